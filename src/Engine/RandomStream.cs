@@ -1,0 +1,28 @@
+namespace Vividezi.Engine;
+
+/// <summary>A seeded source of chance.</summary>
+public sealed class RandomStream(int seed)
+{
+    readonly Random random = new(seed);
+
+    /// <summary>From 0 up to 1.</summary>
+    public float Value => random.NextSingle();
+
+    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives its start.</summary>
+    public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
+
+    public float Range(float min, float max) => min + (max - min) * Value;
+
+    public bool Chance(float probability) => Value < probability;
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (var last = items.Count - 1; last > 0; last--)
+        {
+            var other = Range(0, last + 1);
+            (items[last], items[other]) = (items[other], items[last]);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Vividezi.Engine;
+
+/// <summary>Everything from outside that a run of the game depends on.</summary>
+/// <param name="GameCode">The assembly whose templates and static state make up the game.</param>
+public sealed record RuntimeOptions(Assembly GameCode)
+{
+    public IStoreBackend Store { get; init; } = new MemoryStoreBackend();
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Action<Log.Level, string>? LogSink { get; init; }
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
+    public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
+    public int Seed { get; init; }
+    public bool IsDev { get; init; }
+    public bool IsLegacy { get; init; }
+}

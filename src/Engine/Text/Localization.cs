@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Vividezi.Engine.Text;
+
+/// <summary>Translates terms into the current language, which is kept between runs.</summary>
+public static class Localization
+{
+    const string StoreKey = "language";
+
+    [ProcessWide]
+    static readonly Dictionary<string, Dictionary<string, string>> tables = [];
+
+    static string? current;
+
+    public static event Action? Changed;
+
+    /// <summary>The names of the languages; the first is the default.</summary>
+    public static IReadOnlyList<string> Languages => [.. Catalogue.Select(language => language.Name)];
+
+    /// <summary>The current language's name. A name that is no language is ignored.</summary>
+    public static string Language
+    {
+        get => current ??= Catalogue[0].Name;
+        set
+        {
+            if (!Languages.Contains(value))
+                return;
+
+            Store.SetString(StoreKey, value);
+            if (current == value)
+                return;
+
+            current = value;
+            Changed?.Invoke();
+        }
+    }
+
+    static LanguageEntry[] Catalogue => Content.Data<LanguageEntry[]>("text/languages.json");
+
+    public static bool Has(string term) => TableOf(Language).ContainsKey(term);
+
+    /// <summary>A term's text. A missing one is an error, and shows as the term itself.</summary>
+    public static string Get(string term)
+    {
+        if (TableOf(Language).TryGetValue(term, out var text))
+            return text;
+
+        Log.Error($"{Language} has no text for the term \"{term}\".");
+        return term;
+    }
+
+    /// <summary>A term's text with {0}, {1} and so on filled in.</summary>
+    public static string Get(string term, params ReadOnlySpan<object?> values) =>
+        values.IsEmpty ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), values);
+
+    /// <summary>Every term of a language, from all the files of its folder.</summary>
+    public static IReadOnlyDictionary<string, string> TableOf(string language)
+    {
+        if (!tables.TryGetValue(language, out var table))
+            tables[language] = table = ReadTable(language);
+        return table;
+    }
+
+    /// <summary>Takes up the language the player chose, or else the system's.</summary>
+    internal static void ChooseFirstLanguage(CultureInfo systemCulture)
+    {
+        var chosen = Array.Find(Catalogue, language => language.Name == Store.GetString(StoreKey));
+        for (var culture = systemCulture; chosen is null && culture.Name != ""; culture = culture.Parent)
+            chosen = Array.Find(Catalogue, language => language.Cultures.Contains(culture.Name));
+        current = chosen?.Name;
+    }
+
+    static Dictionary<string, string> ReadTable(string language)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var file in Content.List($"text/{Catalogue.First(each => each.Name == language).Folder}"))
+        {
+            foreach (var (term, text) in Content.Read<Dictionary<string, string>>(file))
+                table.TryAdd(term, text);
+        }
+        return table;
+    }
+
+    sealed record LanguageEntry(string Name, string Folder, string[] Cultures);
+}

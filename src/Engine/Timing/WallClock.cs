@@ -1,0 +1,11 @@
+namespace Vividezi.Engine.Timing;
+
+/// <summary>The date and the time of day.</summary>
+public static class WallClock
+{
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+    public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
+    public static TimeZoneInfo Zone => Provider.LocalTimeZone;
+
+    internal static TimeProvider Provider { get; set; } = TimeProvider.System;
+}
