@@ -43,6 +43,7 @@ public abstract partial class Component
             return;
 
         IsRunning = shouldRun;
+        OnRunningChanged();
         if (shouldRun)
         {
             Hooks.Admit(this);
@@ -53,6 +54,9 @@ public abstract partial class Component
             Guarded(static self => self.OnDisabled());
         }
     }
+
+    /// <summary>For the engine's own book-keeping, which a subclass cannot forget to call.</summary>
+    private protected virtual void OnRunningChanged() { }
 
     internal void StartOnce()
     {

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Vividezi.Engine.Drawing;
+
+/// <summary>Collects what the scene shows now into a draw list: the world through the camera, then the overlays.</summary>
+public static class FrameComposer
+{
+    static readonly List<Place> places = [];
+
+    internal static List<Renderer> Renderers { get; } = [];
+
+    public static void Compose(DrawList list)
+    {
+        list.Begin(Screen.Size);
+        PhysicsWorld.BeginSmoothing();
+        if (Camera.Main is { } camera)
+            DrawWorld(list, camera);
+        for (var i = 0; i < Overlay.All.Count; i++)
+            Draw(list, Overlay.All[i], Matrix3x2.Identity, static (overlay, list) => overlay.Draw(list));
+        PhysicsWorld.EndSmoothing();
+    }
+
+    static void DrawWorld(DrawList list, Camera camera)
+    {
+        places.Clear();
+        foreach (var renderer in Renderers)
+            places.Add(new Place((long)renderer.Layer << 32 | (uint)(renderer.Order ^ int.MinValue), -renderer.Owner.Z, places.Count));
+        CollectionsMarshal.AsSpan(places).Sort();
+
+        list.Backdrop = camera.Backdrop;
+        var view = camera.WorldToScreenMatrix;
+        foreach (var place in places)
+            Draw(list, Renderers[place.Index], view, static (renderer, list) => renderer.Draw(list));
+    }
+
+    static void Draw<T>(DrawList list, T drawer, in Matrix3x2 space, Action<T, DrawList> draw) where T : Component
+    {
+        try
+        {
+            list.PushTransform(space);
+            draw(drawer, list);
+        }
+        catch (Exception error)
+        {
+            drawer.Report(error);
+        }
+        list.ResetState();
+    }
+
+    /// <summary>A renderer's place in the drawing order; equals keep the order in which they were enabled.</summary>
+    readonly record struct Place(long LayerAndOrder, float Nearness, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            LayerAndOrder != other.LayerAndOrder ? LayerAndOrder.CompareTo(other.LayerAndOrder)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index.CompareTo(other.Index);
+    }
+}

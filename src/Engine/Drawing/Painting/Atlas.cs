@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Vividezi.Engine.Drawing.Painting;
+
+/// <summary>
+/// Rasterises sprites as they are first seen, in sizes half an octave apart, so that they are sharp in any window
+/// and one that grows or shrinks is not drawn anew every frame.
+/// </summary>
+sealed class Atlas(GRContext? gpu) : IDisposable
+{
+    const int PageSide = 2048;
+    const int LargestSharedSide = 512;
+    const int SmallestLevel = -6;
+    const int LargestLevel = 6;
+    const float DesignHeight = 1080;
+
+    /// <summary>How far, in levels, a sprite may be enlarged before it is rasterised at the next size.</summary>
+    const float Leeway = 0.2f;
+
+    /// <summary>The atlas starts afresh once it has grown past this many full screens of pixels.</summary>
+    const int BudgetInScreens = 24;
+    const long SmallestBudget = 128L << 20;
+
+    readonly Dictionary<Sprite, AtlasEntry?[]> entries = [];
+    readonly List<AtlasPage> sharedPages = [];
+    readonly List<AtlasPage> ownPages = [];
+    readonly List<AtlasEntry> missing = [];
+    Vector2 screenSize;
+    long bytes;
+
+    /// <summary>Call before the frame's lookups; all earlier entries may be void afterwards.</summary>
+    public void BeginFrame(Vector2 size)
+    {
+        if (size.Y != screenSize.Y || bytes > Math.Max(SmallestBudget, 4 * size.X * size.Y * BudgetInScreens))
+            Clear();
+        screenSize = size;
+    }
+
+    /// <summary>The entry to draw a sprite from; a new one is ready after <see cref="RasteriseMissing"/>.</summary>
+    public AtlasEntry Find(Sprite sprite, float magnification)
+    {
+        var baseScale = screenSize.Y / DesignHeight;
+        var level = (int)Maths.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / baseScale) - Leeway), SmallestLevel, LargestLevel);
+        if (!entries.TryGetValue(sprite, out var sizes))
+            entries[sprite] = sizes = new AtlasEntry?[LargestLevel - SmallestLevel + 2];
+
+        var index = level - SmallestLevel;
+        if ((sizes[index] ?? sizes[index + 1]) is { } ready)
+            return ready;
+
+        var entry = sizes[index] = new AtlasEntry(sprite, baseScale * float.Exp2(level / 2f));
+        missing.Add(entry);
+        return entry;
+    }
+
+    public void RasteriseMissing()
+    {
+        if (missing.Count == 0)
+            return;
+
+        var bitmaps = missing.AsParallel().AsOrdered().Select(entry => entry.Rasterise()).ToList();
+        foreach (var (entry, bitmap) in missing.Zip(bitmaps))
+        {
+            using (bitmap)
+                Pack(entry, bitmap);
+        }
+        missing.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var page in sharedPages.Concat(ownPages))
+            page.Dispose();
+        sharedPages.Clear();
+        ownPages.Clear();
+        entries.Clear();
+        bytes = 0;
+    }
+
+    public void Dispose() => Clear();
+
+    void Pack(AtlasEntry entry, SKBitmap bitmap)
+    {
+        var isShared = Math.Max(bitmap.Width, bitmap.Height) <= LargestSharedSide;
+        foreach (var page in isShared ? sharedPages : [])
+        {
+            if (page.TryAdd(bitmap) is { } place)
+            {
+                entry.Settle(page, place);
+                return;
+            }
+        }
+
+        var fresh = NewPage(isShared ? new SKSizeI(PageSide, PageSide) : bitmap.Info.Size);
+        (isShared ? sharedPages : ownPages).Add(fresh);
+        entry.Settle(fresh, fresh.TryAdd(bitmap)!.Value);
+    }
+
+    AtlasPage NewPage(SKSizeI size)
+    {
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, false, format, 0, GRSurfaceOrigin.TopLeft);
+        var page = new AtlasPage(surface, size);
+        bytes += page.Bytes;
+        return page;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vividezi.Engine.Drawing.Painting;
+
+/// <summary>A sprite rasterised at one size, and where it lies in the atlas.</summary>
+sealed class AtlasEntry
+{
+    /// <summary>Texels around the box, so that filtering never reads a neighbour.</summary>
+    const int Gutter = 1;
+    const int LongestSide = 4096 - 2 * Gutter;
+
+    readonly Sprite sprite;
+    readonly Vector2 texels;
+    Vector2 origin;
+
+    public AtlasEntry(Sprite sprite, float scale)
+    {
+        this.sprite = sprite;
+        var wanted = sprite.Box.Size * scale;
+        texels = Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new Vector2(LongestSide));
+    }
+
+    public AtlasPage Page { get; private set; } = null!;
+
+    /// <summary>The point on the page for a fraction of the sprite's box.</summary>
+    public SKPoint TexelAt(Vector2 uv) => new(origin.X + uv.X * texels.X, origin.Y + (1 - uv.Y) * texels.Y);
+
+    public SKBitmap Rasterise()
+    {
+        var bitmap = new SKBitmap((int)texels.X + 2 * Gutter, (int)texels.Y + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        canvas.Scale(texels.X / sprite.Box.Width, texels.Y / sprite.Box.Height);
+        canvas.Translate(-sprite.Box.Left, sprite.Box.Top);
+        canvas.DrawPicture(sprite.Picture);
+        ExtendEdges(bitmap);
+        bitmap.SetImmutable();
+        return bitmap;
+    }
+
+    public void Settle(AtlasPage page, SKPointI place) => (Page, origin) = (page, new Vector2(place.X + Gutter, place.Y + Gutter));
+
+    // A picture that is cut off at its box, such as a tile or a stretched band, must not fade there, or seams show.
+    static void ExtendEdges(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var width = bitmap.Width;
+        for (var row = 0; row < pixels.Length; row += width)
+            (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Vividezi.Engine.Drawing.Svg;
+
+/// <summary>
+/// Records one piece of a sheet as a picture and measures it. It knows only the plain SVG that the art is drawn in,
+/// and refuses the rest rather than draw it wrongly.
+/// </summary>
+sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
+{
+    const float Reach = 16384;
+
+    SKRect drawn;
+
+    public static (SKPicture Picture, SKRect Bounds) Record(XElement piece, SvgStyle style, Func<string, XElement> resolve)
+    {
+        using var recording = new SKPictureRecorder();
+        var recorder = new SvgRecorder(recording.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach)), resolve);
+        recorder.Draw(piece, style);
+        return (recording.EndRecording(), recorder.drawn);
+    }
+
+    void Draw(XElement element, SvgStyle inherited)
+    {
+        var kind = element.Name.LocalName;
+        if (kind is "title" or "defs" or "clipPath" or "linearGradient" or "radialGradient")
+            return;
+        if (element.Has("style") || element.Has("filter") || element.Has("mask"))
+            throw new FormatException("styles, filters and masks are not drawn");
+
+        var style = inherited.Under(element);
+        var opacity = element.Number("opacity", 1);
+        var depth = canvas.Save();
+        canvas.Concat(SvgValues.Transform(element.Text("transform")));
+        if (element.Text("clip-path") is { } clip)
+            Clip(resolve(clip));
+
+        // A layer is dear, and only needed where translucent paint would overlap itself.
+        if (opacity < 1 && (kind is "g" or "use" || (style.Fill != SvgStyle.None && style.Stroke != SvgStyle.None)))
+        {
+            using var layer = new SKPaint { ColorF = new SKColorF(0, 0, 0, opacity) };
+            canvas.SaveLayer(layer);
+            opacity = 1;
+        }
+
+        DrawContent(element, style, opacity);
+        canvas.RestoreToCount(depth);
+    }
+
+    void DrawContent(XElement element, SvgStyle style, float opacity)
+    {
+        switch (element.Name.LocalName)
+        {
+            case "g":
+                foreach (var child in element.Elements())
+                    Draw(child, style);
+                break;
+            case "use":
+                canvas.Translate(element.Number("x"), element.Number("y"));
+                Draw(resolve(element.Text("href") ?? ""), style);
+                break;
+            default:
+                DrawShape(element, style, opacity);
+                break;
+        }
+    }
+
+    void Clip(XElement clip)
+    {
+        using var area = new SKPathBuilder();
+        foreach (var shape in clip.Elements())
+        {
+            using var outline = SvgShapes.Outline(shape);
+            outline.Transform(SvgValues.Transform(shape.Text("transform")));
+            area.AddPath(outline);
+        }
+        using var path = area.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    void DrawShape(XElement shape, SvgStyle style, float opacity)
+    {
+        using var outline = SvgShapes.Outline(shape);
+        outline.FillType = style.IsEvenOdd ? SKPathFillType.EvenOdd : SKPathFillType.Winding;
+        var bounds = outline.TightBounds;
+
+        if (style.Fill != SvgStyle.None)
+        {
+            using var fill = Paint(style.Fill, style.FillOpacity * opacity, bounds);
+            canvas.DrawPath(outline, fill);
+        }
+        if (style.Stroke != SvgStyle.None && style.StrokeWidth > 0)
+        {
+            using var stroke = Paint(style.Stroke, style.StrokeOpacity * opacity, bounds);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin, stroke.StrokeCap) = (true, style.StrokeWidth, style.Join, style.Cap);
+            if (style.Dashes != SvgStyle.None && SvgValues.Numbers(style.Dashes) is var dashes)
+                stroke.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], 0);
+            canvas.DrawPath(outline, stroke);
+            bounds.Inflate(style.StrokeWidth / 2, style.StrokeWidth / 2);
+        }
+
+        var seen = SKRect.Intersect(canvas.TotalMatrix.MapRect(bounds), canvas.DeviceClipBounds);
+        if (!seen.IsEmpty)
+            drawn = drawn.IsEmpty ? seen : SKRect.Union(drawn, seen);
+    }
+
+    SKPaint Paint(string source, float opacity, SKRect bounds) => source.StartsWith("url(", StringComparison.Ordinal)
+        ? new SKPaint { IsAntialias = true, ColorF = new SKColorF(0, 0, 0, opacity), Shader = SvgShapes.Gradient(resolve(source), bounds) }
+        : new SKPaint { IsAntialias = true, Color = SvgValues.Colour(source, opacity) };
+}
