@@ -1,0 +1,69 @@
+using Vividezi.Engine.Audio.Synthesis;
+
+namespace Vividezi.Engine.Audio;
+
+/// <summary>A sound of the game. Its length is known at once; its samples are synthesised only for a listener.</summary>
+[ProcessWide]
+public sealed class AudioClip
+{
+    readonly float shift;
+    readonly Lazy<Task<short[]>> synthesis;
+
+    internal AudioClip(string path, string file, Recipe recipe, float shift = 1)
+    {
+        this.shift = shift;
+        Path = path;
+        Name = path[(path.LastIndexOf('/') + 1)..];
+        Place = $"content/{file} ({Name})";
+        Recipe = recipe;
+        Length = (float)recipe.Seconds;
+        synthesis = new(() => Task.Run(() => Array.ConvertAll(Render(), ToSixteenBits)));
+    }
+
+    /// <summary>The folder below content/sound and the name, such as "music/Boss".</summary>
+    public string Path { get; }
+
+    public string Name { get; }
+
+    /// <summary>Seconds.</summary>
+    public float Length { get; }
+
+    /// <summary>Whether playing it now would be heard without delay. Asking begins the synthesis.</summary>
+    public bool IsLoaded => !AudioOutput.IsOpen || Samples.IsCompleted;
+
+    /// <summary>Where the recipe is written, for messages.</summary>
+    internal string Place { get; }
+
+    internal Recipe Recipe { get; }
+
+    /// <summary>Interleaved stereo, synthesised in the background from the first time it is asked for.</summary>
+    internal Task<short[]> Samples => synthesis.Value;
+
+    public static AudioClip Get(string path) =>
+        ClipLibrary.Find(path) ?? throw new ContentException($"content/sound/{path}", "there is no such sound");
+
+    /// <summary>The clips of a folder, in a stable order.</summary>
+    public static List<AudioClip> InFolder(string folder) =>
+        [.. ClipLibrary.All.Where(clip => clip.Path.StartsWith(folder + '/', StringComparison.OrdinalIgnoreCase))];
+
+    /// <summary>Begins the synthesis, unless nobody can hear the result.</summary>
+    public void Preload()
+    {
+        if (AudioOutput.IsOpen)
+            _ = Samples;
+    }
+
+    internal float[] Render()
+    {
+        try
+        {
+            return new Synthesiser(Recipe, ClipLibrary.Instruments, shift).Render();
+        }
+        catch (FormatException error)
+        {
+            throw new ContentException(Place, error.Message, error);
+        }
+    }
+
+    static short ToSixteenBits(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Vividezi.Engine.Audio;
+
+/// <summary>Writes the game's sounds as 16-bit WAV files, to be listened to outside it.</summary>
+public static class WavFile
+{
+    const int FormatChunkBytes = 16;
+    const int HeaderBytesAfterSize = 36;
+    const short IntegerSamples = 1;
+    const short BytesPerFrame = AudioFormat.Channels * sizeof(short);
+
+    /// <summary>Writes every clip below a directory, and returns how many there are.</summary>
+    public static int WriteAll(string directory)
+    {
+        var clips = ClipLibrary.All.ToList();
+        Task.WaitAll(clips.Select(clip => clip.Samples));
+        foreach (var clip in clips)
+            Write(Path.Combine(directory, clip.Path + ".wav"), clip.Samples.Result);
+        return clips.Count;
+    }
+
+    static void Write(string path, ReadOnlySpan<short> samples)
+    {
+        var data = MemoryMarshal.AsBytes(samples);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var writer = new BinaryWriter(File.Create(path));
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderBytesAfterSize + data.Length);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatChunkBytes);
+        writer.Write(IntegerSamples);
+        writer.Write((short)AudioFormat.Channels);
+        writer.Write(AudioFormat.SampleRate);
+        writer.Write(AudioFormat.SampleRate * BytesPerFrame);
+        writer.Write(BytesPerFrame);
+        writer.Write((short)(sizeof(short) * 8));
+        writer.Write("data"u8);
+        writer.Write(data.Length);
+        writer.Write(data);
+    }
+}
