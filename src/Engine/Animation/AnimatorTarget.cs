@@ -38,6 +38,6 @@ internal sealed class AnimatorTarget(SceneObject target, AnimatedProperty proper
     void Fade(float alpha)
     {
         if (target.Get<Renderer>() is { } renderer)
-            renderer.Tint = renderer.Tint.WithAlpha(alpha); //FADE
+            renderer.Tint = renderer.Tint.WithAlpha(alpha); // PENDING(rigs): fade groups
     }
 }
