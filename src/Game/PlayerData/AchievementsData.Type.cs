@@ -1,0 +1,50 @@
+namespace Vividezi.PlayerData;
+
+public static partial class AchievementsData
+{
+    /// <summary>The achievements, saved by name.</summary>
+    public enum AchievementType
+    {
+        FINISH_NORMAL,
+        FINISH_HARD,
+        FINISH_INSANE,
+        FIRST_KILL_AS_RIRODODADA,
+        FIRST_KILL_AS_ARCHER,
+        FIRST_KILL_AS_VEZOZIZE,
+        FIRST_KILL_AS_ZEVIROVE,
+        FIRST_KILL_AS_GIANT,
+        DAMAGE_FROM_BEHIND,
+        THROW_A_SPEAR,
+        SWORD_JUMP,
+        DROP_OFF_GOLD,
+        MAX_POPULATION,
+        EIGHT_MINERS,
+        PHALANX,
+        ARCHER_CLAN,
+        FULL_MINER,
+        FULL_RIVAZEVA,
+        FULL_RIRODODADA,
+        FULL_VEZOZIZE,
+        FULL_ZEVIROVE,
+        FULL_STATUE,
+        FULL_GIANT,
+        DONT_NEED_NO_UPGRADES,
+        WIN_NORMAL_CROWN,
+        WIN_HARD_CROWN,
+        WIN_INSANE_CROWN,
+        UNLOCK_ALL_AVATARS,
+        UNLOCK_RIVAZEVA_AVATAR,
+        UNLOCK_VEZOZIZE_AVATAR,
+        UNLOCK_ZEVIROVE_AVATAR,
+        UNLOCK_GIANT_AVATAR,
+        DODODEZ_ORIZO_1_DAY,
+        DODODEZ_ORIZO_5_DAY,
+        DODODEZ_ORIZO_10_DAY,
+        DODODEZ_ORIZO_20_DAY,
+        DODODEZ_ORIZO_KILL_100,
+        DODODEZ_ORIZO_KILL_1000,
+        DODODEZ_ORIZO_KILL_VORN_WITH_USER,
+        DODODEZ_ORIZO_BARRICADE,
+        DODODEZ_ORIZO_VEVODID_LIVES,
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vividezi.PlayerData;
+
+public sealed partial class TasksAndSeasonsRewardData
+{
+    public const int SEASON_LEVELS = 30;
+    public const int POINTS_PER_SEASON_LEVEL = 50;
+
+    const string SEASON_POINTS = "SeasonsPoint_Monthly";
+    const string SEASON_REFRESH_TIME = "SeasonsRefreshTime_Monthly";
+
+    /// <summary>Unix seconds of the last monthly refresh.</summary>
+    public long GetSeasonRefreshTime { get; private set; }
+
+    public int GetSeasonsPoint { get; private set; }
+
+    /// <summary>Stores the season's points, leaving the cached total alone.</summary>
+    public static void SetSeasonPoint_Monthly(int point) => Store.SetInt(SEASON_POINTS, point);
+
+    public static bool GetIsSeasonItemRecieved(int seasonId, bool isGold) => StoredValue.IsSet(SeasonItemKey(seasonId, isGold));
+
+    public static void DeleteSeasonsPrefs()
+    {
+        Store.Delete(SEASON_POINTS);
+        for (int level = 0; level < SEASON_LEVELS; level++)
+        {
+            Store.Delete(SeasonItemKey(level, isGold: false));
+            Store.Delete(SeasonItemKey(level, isGold: true));
+        }
+    }
+
+    public void SetIsSeasonItemRecieved(int seasonId, bool isGold)
+    {
+        StoredValue.SetFlag(SeasonItemKey(seasonId, isGold));
+        UpdateSeasonsData();
+    }
+
+    /// <summary>Whether a level is reached; its target is the point at which it ends.</summary>
+    public bool IsSeasonFinished(int seasonsId, bool isGold)
+    {
+        SeasonsInfoAndRewardInfo level = (isGold ? seasonsGoldDataList : seasonsDataList)[seasonsId];
+        return GetSeasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
+    }
+
+    /// <summary>Whether a season reward waits to be claimed.</summary>
+    public bool IsTipsSeasonInMainInterface() =>
+        Enumerable.Range(0, seasonsDataList.Count).Any(level =>
+            IsSeasonFinished(level, isGold: false) && (IsClaimable(level, isGold: false) || IsClaimable(level, isGold: true)));
+
+    /// <summary>Starts the season afresh on the first call of each local month.</summary>
+    public void UpdateSeasonsData()
+    {
+        GetSeasonRefreshTime = GetLong(SEASON_REFRESH_TIME, 0);
+        if (TasksAndSeasons.IsBeforeThisMonth(GetSeasonRefreshTime))
+        {
+            DeleteSeasonsPrefs();
+            GetSeasonRefreshTime = StampNow(SEASON_REFRESH_TIME);
+            SetSeasonPoint_Monthly(0);
+        }
+
+        GetSeasonsPoint = StoredValue.Count(SEASON_POINTS);
+    }
+
+    static string SeasonItemKey(int level, bool isGold) => $"SeasonItemRecievedReward{(isGold ? "_Glod" : "")}_{level}";
+
+    bool IsClaimable(int level, bool isGold) => IsSeasonFinished(level, isGold) && !GetIsSeasonItemRecieved(level, isGold);
+}

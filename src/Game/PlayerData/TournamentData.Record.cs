@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Vividezi.Modes.Tournament;
+
+namespace Vividezi.PlayerData;
+
+public sealed partial class TournamentData
+{
+    /// <summary>A field that a round can be played on.</summary>
+    public sealed class LevelData
+    {
+        public string levelTitle = "";
+        public string levelName = "";
+
+        /// <summary>Armory points to spend before a round on this field.</summary>
+        public int upgradePoints;
+
+        public string levelDescription = "";
+    }
+
+    const string KEY = "tournament";
+
+    static TournamentData? designerData;
+    static bool isLoaded;
+
+    public AvatarData[] avatars = [];
+    public LevelData[] levels = [];
+    public Dictionary<Personality.Type, Personality> personalities = [];
+
+    /// <summary>The designer's avatars, fields and entrants.</summary>
+    public static TournamentData data => designerData ??= ReadDesignerData();
+
+    /// <summary>Reads the record again. Without a sound bracket it draws a new one and keeps the rest.</summary>
+    public static void Load()
+    {
+        isLoaded = true;
+        if (StoredRecord.Open(KEY) is not { } record)
+        {
+            GenerateTournament();
+            return;
+        }
+
+        Log.Info($"Load: {Store.GetString(KEY, "")}");
+        ReadProgress(record);
+        ReadBracket(record);
+        if (!HasPlayableBracket())
+        {
+            record.MarkDamaged();
+            GenerateTournament();
+        }
+        else if (record.IsDamaged)
+        {
+            Save();
+        }
+    }
+
+    public static void Save()
+    {
+        EnsureLoaded();
+        StoredRecord.Write(KEY, new JsonObject
+        {
+            ["tier"] = tier,
+            ["crownsNormal"] = crownsNormal,
+            ["crownsHard"] = crownsHard,
+            ["crownsInsane"] = crownsInsane,
+            ["avatar"] = avatar,
+            ["difficulty"] = difficulty,
+            ["shouldShowWinLoss"] = shouldShowWinLoss,
+            ["hasStarted"] = hasStarted,
+            ["lastTournamentFinishTime"] = lastTournamentFinishTime.ToString(CultureInfo.InvariantCulture),
+            ["tournamentLadder"] = StoredRecord.ArrayOf(tournamentTree, level => StoredRecord.ArrayOf(level, type => $"{type}")),
+            ["roundLevels"] = StoredRecord.ArrayOf(roundLevels, name => name),
+        });
+        Log.Info(Store.GetString(KEY, ""));
+    }
+
+    public static Personality.Type personalityTypeFromString(string? s) =>
+        StoredRecord.EnumNamed<Personality.Type>(s) ?? Personality.Type.FILLER;
+
+    static void EnsureLoaded()
+    {
+        if (!isLoaded)
+            Load();
+    }
+
+    static TournamentData ReadDesignerData()
+    {
+        var read = Content.Read<TournamentData>("data/tournament.json");
+        foreach (Personality personality in Content.List("data/personalities").Select(Content.Data<Personality>))
+            read.personalities[personality.type] = personality;
+
+        return read;
+    }
+
+    static void ReadProgress(StoredRecord record)
+    {
+        // A round that cannot be is played from the start: the nearest possible one might be a crown.
+        int? storedTier = record.Int(record["tier"], LOWEST_TIER, FIRST_TIER);
+        tier = record.IsDamaged ? FIRST_TIER : storedTier ?? Math.Min(tier, FIRST_TIER);
+        crownsNormal = record.Int(record["crownsNormal"], max: MAX_CROWNS) ?? crownsNormal;
+        crownsHard = record.Int(record["crownsHard"], max: MAX_CROWNS) ?? crownsHard;
+        crownsInsane = record.Int(record["crownsInsane"], max: MAX_CROWNS) ?? crownsInsane;
+        difficulty = record.Int(record["difficulty"], max: CampaignData.HIGHEST_DIFFICULTY) ?? difficulty;
+        shouldShowWinLoss = record.Bool(record["shouldShowWinLoss"]) ?? shouldShowWinLoss;
+        hasStarted = record.Bool(record["hasStarted"]) ?? hasStarted;
+        avatar = record.Text(record["avatar"]) ?? avatar;
+        if (FindAvatar(avatar) is null)
+        {
+            record.MarkDamaged();
+            avatar = FIRST_AVATAR;
+        }
+
+        if (record.Text(record["lastTournamentFinishTime"]) is { } finishTime
+            && !TasksAndSeasons.TryParseUnixSeconds(finishTime, out lastTournamentFinishTime))
+        {
+            record.MarkDamaged();
+        }
+    }
+
+    static void ReadBracket(StoredRecord record)
+    {
+        roundLevels = [.. record.Elements(record["roundLevels"]).Select(name => record.Text(name) ?? "")];
+        tournamentTree = [];
+        foreach (JsonNode? level in record.Elements(record["tournamentLadder"]))
+            tournamentTree.Add([.. record.Elements(level).Select(record.Text).Select(personalityTypeFromString)]);
+    }
+
+    static bool HasPlayableBracket() =>
+        roundLevels.Count == NUM_ROUNDS
+            && roundLevels.All(name => data.levels.Any(level => level.levelName == name))
+            && Bracket.IsWellFormed(tournamentTree)
+            && tournamentTree[FIRST_TIER].All(data.personalities.ContainsKey);
+}
