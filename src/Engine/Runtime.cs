@@ -16,6 +16,8 @@ public static class Runtime
         Seed(options.Seed);
         Screen.Resize(options.ScreenSize.Width, options.ScreenSize.Height);
         Store.Open(options.Store);
+        Outside.Open(options.SettingsPath);
+        Links.Browser = options.OpenLink;
         Localization.ChooseFirstLanguage(options.SystemCulture);
         Templates.Register(options.GameCode);
     }
@@ -25,6 +27,7 @@ public static class Runtime
     {
         Time.BeginFrame();
         InputQueue.BeginFrame();
+        Outside.Poll();
 
         while (Time.TryBeginPhysicsStep())
         {

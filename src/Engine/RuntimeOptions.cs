@@ -12,6 +12,13 @@ public sealed record RuntimeOptions(Assembly GameCode)
     public Action<Log.Level, string>? LogSink { get; init; }
     public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
+
+    /// <summary>Where the optional settings.json lies.</summary>
+    public string? SettingsPath { get; init; }
+
+    /// <summary>Shows an http or https address in the browser.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+
     public int Seed { get; init; }
     public bool IsDev { get; init; }
     public bool IsLegacy { get; init; }

@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Services;
 
-/// <summary>The services outside the game, as the player's settings file sets them up. Without one, none uses the network.</summary>
+/// <summary>The services outside the game, as the settings file sets them up. Without one, none uses the network.</summary>
 public static class Outside
 {
     static SettingsFile? file;

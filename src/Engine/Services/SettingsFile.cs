@@ -19,7 +19,7 @@ sealed class SettingsFile(string path)
 
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), ContentJson.Options) ?? new ServiceSettings();
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), ContentJson.Options) ?? new();
         }
         catch (JsonException error)
         {
@@ -43,5 +43,6 @@ sealed class SettingsFile(string path)
         return CurrentVersion() != readVersion;
     }
 
-    (DateTime, long)? CurrentVersion() => new FileInfo(path) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : null;
+    (DateTime, long)? CurrentVersion() =>
+        new FileInfo(path) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : null;
 }

@@ -6,6 +6,7 @@ public static class WallClock
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
     public static TimeZoneInfo Zone => Provider.LocalTimeZone;
+    public static long UnixSeconds => Provider.GetUtcNow().ToUnixTimeSeconds();
 
     internal static TimeProvider Provider { get; set; } = TimeProvider.System;
 }
