@@ -4,7 +4,7 @@ namespace Vividezi.PlayerData;
 
 public static partial class AchievementsData
 {
-    /// <summary>An achievement's working name and condition; the player reads the terms TYPE_TITLE and TYPE_DESCRIPTION.</summary>
+    /// <summary>An achievement's working name and condition; the player reads TYPE_TITLE and TYPE_DESCRIPTION.</summary>
     public sealed record Achievement(AchievementType type, string name, string description);
 
     /// <summary>Every achievement by the name of its type; filled by <see cref="Load"/>.</summary>

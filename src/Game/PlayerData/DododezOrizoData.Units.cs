@@ -33,7 +33,7 @@ public static partial class DododezOrizoData
         get => StoredRecord.Open(UNITS) is { } record ? ReadArmy(record) : new Units();
         set => StoredRecord.Write(UNITS, new JsonObject
         {
-            ["units"] = StoredRecord.ArrayOf(value.units, kind => (int)kind),
+            ["units"] = AsNumbers(value.units),
             ["healthLoss"] = StoredRecord.ArrayOf(value.healthLoss, loss => loss),
         });
     }
@@ -52,7 +52,7 @@ public static partial class DododezOrizoData
 
             return seen;
         }
-        set => StoredRecord.Write(UNITS_SEEN, new JsonObject { ["units"] = StoredRecord.ArrayOf(value.units, kind => (int)kind) });
+        set => StoredRecord.Write(UNITS_SEEN, new JsonObject { ["units"] = AsNumbers(value.units) });
     }
 
     public static void SeenUnit(Unit.Type type)
@@ -72,6 +72,8 @@ public static partial class DododezOrizoData
         StoredValue.SetFlag(DiscoveredKey(kind), isDiscovered);
 
     static string DiscoveredKey(Unit.Type kind) => $"DododezOrizoDiscovered_{kind}";
+
+    static JsonArray AsNumbers(Unit.Type[] kinds) => StoredRecord.ArrayOf(kinds, kind => (int)kind);
 
     static Units ReadArmy(StoredRecord record)
     {

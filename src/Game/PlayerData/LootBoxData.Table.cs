@@ -37,8 +37,8 @@ public static partial class LootBoxData
                 });
             }
 
-            foreach (Corvale.Skin skin in PaidSkins())
-                items.Add(new LootBoxItem { lootType = LootType.SKIN, skin = skin, amount = 1, rarity = GemCostToRarity(skin.cost) });
+            items.AddRange(PaidSkins().Select(skin =>
+                new LootBoxItem { lootType = LootType.SKIN, skin = skin, amount = 1, rarity = GemCostToRarity(skin.cost) }));
 
             Log.Info($"Total Rarity: {totalRarity}");
         }

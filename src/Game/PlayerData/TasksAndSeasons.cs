@@ -51,7 +51,8 @@ public static class TasksAndSeasons
     // A boundary can lie hours after the local midnight that it belongs to, so refreshes compare dates instead.
     internal static bool IsBeforeToday(long unixSeconds) => LocalDateOf(unixSeconds) < Today;
 
-    internal static bool IsBeforeThisMonth(long unixSeconds) => LocalDateOf(unixSeconds) < new DateTime(Today.Year, Today.Month, 1);
+    internal static bool IsBeforeThisMonth(long unixSeconds) =>
+        LocalDateOf(unixSeconds) < new DateTime(Today.Year, Today.Month, 1);
 
     /// <summary>Reads a saved time; text that is no possible time gives false and 0.</summary>
     internal static bool TryParseUnixSeconds(string text, out long seconds)

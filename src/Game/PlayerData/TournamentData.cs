@@ -113,7 +113,8 @@ public sealed partial class TournamentData
         return SecondsToWait() == 0 ? STATE.READY_TO_START : STATE.WAITING;
     }
 
-    public static long SecondsToWait() => Math.Clamp(lastTournamentFinishTime + SECONDS_TO_WAIT - UnixTimeNow(), 0, SECONDS_TO_WAIT);
+    public static long SecondsToWait() =>
+        Math.Clamp(lastTournamentFinishTime + SECONDS_TO_WAIT - UnixTimeNow(), 0, SECONDS_TO_WAIT);
 
     public static int GemCostToSkip() => (int)(SecondsToWait() / SECONDS_PER_SKIP_GEM);
 
