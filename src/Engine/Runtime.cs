@@ -36,6 +36,7 @@ public static class Runtime
             Time.EndPhysicsStep();
         }
 
+        PointerRouter.Dispatch();
         Hooks.Run(Hook.Frame);
         DelayedCalls.Fire();
         Sequences.Resume();
@@ -46,6 +47,7 @@ public static class Runtime
 
         Scene.RemoveDestroyed();
         SceneLoader.Advance();
+        UiLayout.Update();
         Store.Commit();
     }
 

@@ -101,7 +101,7 @@ public sealed partial class AudioManager : Component
     protected override void OnCreated()
     {
         instance = this;
-        foreach (var clip in AudioClip.InFolder("interface").Concat(AudioClip.InFolder("music")))
+        foreach (var clip in ResourceManager.GetInstance().GetAllAudioClip())
             allAudioClip.Add(clip.Name, clip);
 
         // Asked for during the splash, the theme is ready when the menu opens.

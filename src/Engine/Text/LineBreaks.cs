@@ -1,0 +1,17 @@
+namespace Vividezi.Engine.Text;
+
+/// <summary>Where a line of text may end.</summary>
+static class LineBreaks
+{
+    public const int NoBreakSpace = 0xA0;
+
+    const int FirstIdeographic = 0x2E80;
+    const string NeverFirst = "。，、！？：；）」』》】…—％”’.,!?:;)%";
+    const string NeverLast = "（「『《【“‘(";
+
+    public static bool IsSpace(int codePoint) => codePoint is ' ' or NoBreakSpace or '\t' or '\r';
+
+    /// <summary>After an ordinary space, and on either side of an ideograph unless that would strand punctuation.</summary>
+    public static bool IsAllowedBetween(int before, int after) => before == ' '
+        || (Math.Max(before, after) >= FirstIdeographic && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before));
+}

@@ -1,0 +1,41 @@
+namespace Vividezi.Engine.Text;
+
+/// <summary>Reads the tags "color=#RRGGBB" and "size=N", in angle brackets. Any other bracket is plain text.</summary>
+static class Markup
+{
+    const int DeepestNesting = 8;
+
+    public static void Read(ReadOnlySpan<char> text, TextStyle style, bool readsTags, List<Letter> letters)
+    {
+        Span<float> sizes = stackalloc float[DeepestNesting];
+        Span<Color?> colors = stackalloc Color?[DeepestNesting];
+        var (sizeDepth, colorDepth) = (0, 0);
+        (sizes[0], colors[0]) = (style.Size, null);
+
+        letters.Clear();
+        while (!text.IsEmpty)
+        {
+            var tag = readsTags && text[0] == '<' ? text[..(text.IndexOf('>') + 1)] : [];
+            var used = tag.Length;
+            if (colorDepth + 1 < DeepestNesting && Color.TryParse(ValueOf(tag, "<color="), out var color))
+                colors[++colorDepth] = color;
+            else if (sizeDepth + 1 < DeepestNesting && int.TryParse(ValueOf(tag, "<size="), out var points) && points > 0)
+                sizes[++sizeDepth] = points;
+            else if (tag is "</color>")
+                colorDepth = Math.Max(0, colorDepth - 1);
+            else if (tag is "</size>")
+                sizeDepth = Math.Max(0, sizeDepth - 1);
+            else
+                letters.Add(new Letter(FirstCodePoint(text, out used), style.Font, sizes[sizeDepth], colors[colorDepth]));
+            text = text[used..];
+        }
+    }
+
+    static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string opening) => tag.StartsWith(opening) ? tag[opening.Length..^1] : [];
+
+    static int FirstCodePoint(ReadOnlySpan<char> text, out int length)
+    {
+        System.Text.Rune.DecodeFromUtf16(text, out var rune, out length);
+        return rune.Value;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+
+namespace Vividezi.Engine.Text;
+
+/// <summary>Breaks a text into lines that fit a room, shrinking it where it has to, and places each letter.</summary>
+public sealed class TextLayout
+{
+    const float ShrinkStep = 0.96f;
+    const float Tolerance = 0.5f;
+
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+
+    Request request;
+    bool brokeWord;
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    /// <summary>The size of the block of lines.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Less than 1 when the text was shrunk.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Even at its smallest the text sticks out of its room, or a word had to be cut in two.</summary>
+    public bool Overflows { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    public string TextOfLine(int index) =>
+        string.Concat(letters[lines[index].Start..lines[index].End].Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+
+    /// <summary>Lays the text out, unless it is asked for the same as last time.</summary>
+    public void Update(in Request wanted)
+    {
+        if (wanted == request)
+            return;
+
+        request = wanted;
+        Markup.Read(request.Text, request.Style, request.ReadsMarkup, letters);
+        Scale = 1;
+        BreakLines();
+        while (Overflows && Scale > request.SmallestScale)
+        {
+            Scale = Math.Max(request.SmallestScale, Scale * ShrinkStep);
+            BreakLines();
+        }
+        PlaceLetters();
+    }
+
+    void BreakLines()
+    {
+        lines.Clear();
+        brokeWord = false;
+        var size = Vector2.Zero;
+        for (var start = 0; start < letters.Count;)
+        {
+            var next = StartOfNextLine(start);
+            var line = Measure(start, next);
+            lines.Add(line);
+            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.Em * request.Style.LineSpacing);
+            start = next;
+        }
+
+        // The air above the first line and below the last may stick out.
+        var air = (request.Style.LineSpacing - 1) * request.Style.Size * Scale;
+        Size = size;
+        Overflows = brokeWord || size.X > request.Room.X + Tolerance || size.Y - air > request.Room.Y + Tolerance;
+    }
+
+    int StartOfNextLine(int start)
+    {
+        var (width, lastBreak, lastResort) = (0f, start, start);
+        for (var i = start; i < letters.Count; i++)
+        {
+            var codePoint = letters[i].CodePoint;
+            if (codePoint == '\n')
+                return i + 1;
+
+            width += AdvanceOf(letters[i]);
+            if (i == start || LineBreaks.IsSpace(codePoint))
+                continue;
+
+            if (LineBreaks.IsAllowedBetween(letters[i - 1].CodePoint, codePoint))
+                lastBreak = i;
+            else if (letters[i - 1].CodePoint == LineBreaks.NoBreakSpace)
+                lastResort = i;
+            if (!request.Wraps || width <= request.Room.X + Tolerance)
+                continue;
+
+            var chosen = lastBreak > start ? lastBreak : lastResort;
+            brokeWord |= chosen == start;
+            return chosen > start ? chosen : i;
+        }
+        return letters.Count;
+    }
+
+    Line Measure(int start, int next)
+    {
+        var end = next;
+        while (end > start && letters[end - 1].CodePoint == '\n')
+            end--;
+        while (end > start && next < letters.Count && LineBreaks.IsSpace(letters[end - 1].CodePoint))
+            end--;
+
+        var (width, em) = (0f, letters[start].Size);
+        for (var i = start; i < end; i++)
+            (width, em) = (width + AdvanceOf(letters[i]), Math.Max(em, letters[i].Size));
+        return new Line(start, end, width, em * Scale);
+    }
+
+    void PlaceLetters()
+    {
+        var placed = CollectionsMarshal.AsSpan(letters);
+        var top = 0f;
+        foreach (var line in lines)
+        {
+            var height = line.Em * request.Style.LineSpacing;
+            var pen = new Vector2((Size.X - line.Width) * request.AlignX, top - (height + line.Em * Glyphs.CapHeight) / 2);
+            foreach (ref var letter in placed[line.Start..line.End])
+            {
+                letter.Position = pen;
+                pen.X += AdvanceOf(letter);
+            }
+            top -= height;
+        }
+    }
+
+    float AdvanceOf(in Letter letter) => letter.Glyph.Advance * letter.Size * Scale;
+
+    /// <summary>All that a layout depends on.</summary>
+    /// <param name="Room">Infinite on a side that has no limit.</param>
+    /// <param name="AlignX">0 for lines flush left, 0.5 for centred ones, 1 for flush right.</param>
+    /// <param name="SmallestScale">How far the text may shrink; 1 forbids it.</param>
+    public readonly record struct Request(
+        string Text, TextStyle Style, Vector2 Room, float AlignX = 0, bool Wraps = true, float SmallestScale = 1, bool ReadsMarkup = true);
+
+    readonly record struct Line(int Start, int End, float Width, float Em);
+}

@@ -1,0 +1,4 @@
+namespace Vividezi.Engine.Ui;
+
+/// <summary>Hides, from the eye and from the pointer, whatever of its children lies outside its upright rectangle.</summary>
+public sealed class Mask : Component;
