@@ -65,6 +65,13 @@ public sealed class Animator(AnimatorData data) : Component
             throw Missing("trigger", trigger);
     }
 
+    /// <summary>Plays the start state from its beginning, if there is one.</summary>
+    public void Restart()
+    {
+        if (data.StartState is { } start)
+            Play(start);
+    }
+
     /// <summary>Leaves everything as it is now.</summary>
     public void Stop()
     {
@@ -76,8 +83,8 @@ public sealed class Animator(AnimatorData data) : Component
     {
         if (state is not null)
             Show(state);
-        else if (data.StartState is { } start)
-            Play(start);
+        else
+            Restart();
     }
 
     protected override void OnDisabled() => Stop();

@@ -37,7 +37,10 @@ internal sealed class AnimatorTarget(SceneObject target, AnimatedProperty proper
 
     void Fade(float alpha)
     {
-        if (target.Get<Renderer>() is { } renderer)
-            renderer.Tint = renderer.Tint.WithAlpha(alpha); // PENDING(rigs): fade groups
+        // A rectangle of the interface fades together with all that is on it.
+        if (target.Get<Widget>() is not null)
+            (target.Get<FadeGroup>() ?? target.Add<FadeGroup>()).Alpha = alpha;
+        else if (target.Get<Renderer>() is { } renderer)
+            renderer.Tint = renderer.Tint.WithAlpha(alpha);
     }
 }

@@ -37,10 +37,10 @@ public sealed partial class LoadingGamePlane : UIBaseWindow
     /// <summary>Starts the scene change, with a banner if one is wanted and loaded.</summary>
     public void SetIsShowBanner(bool isShowBanner, string scenesName)
     {
-        _isShowBanner = isShowBanner && AdManager.instance.Exists() && AdManager.instance.IsBannerLoaded;
+        _isShowBanner = isShowBanner && AdManager.instance.OrNull() is { IsBannerLoaded: true };
         if (_isShowBanner)
         {
-            AdManager.instance.ShowBannerAd();
+            AdManager.instance?.ShowBannerAd();
             loadingBg.Tint = Color.Black;
             loadingContentTxt.Color = Color.White;
             scenery.SetActive(false);
@@ -98,8 +98,7 @@ public sealed partial class LoadingGamePlane : UIBaseWindow
         while (load.Progress < SceneLoad.ReadyProgress || (_isShowBanner && Time.Now - _onEnableTime < _showRectangleBannerDelayTime))
             yield return Wait.EndOfFrame;
 
-        if (AdManager.instance.Exists())
-            AdManager.instance.HideBannerAd();
+        AdManager.instance.OrNull()?.HideBannerAd();
         yield return Wait.EndOfFrame;
 
         AudioManager.StopMusic();
