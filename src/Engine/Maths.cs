@@ -51,6 +51,9 @@ public static class Maths
         return length > ShortestDirection ? vector / length : Vector2.Zero;
     }
 
+    /// <summary>The vector turned a quarter counter-clockwise.</summary>
+    public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
+
     /// <summary>The matrix that scales, then turns, then moves.</summary>
     public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale)
     {

@@ -24,6 +24,9 @@ public sealed class DrawList
     /// <summary>In screen pixels.</summary>
     public Rect Clip { get; private set; }
 
+    /// <summary>The clip in the current space.</summary>
+    public Rect VisibleArea => Matrix3x2.Invert(Transform, out var inverse) ? Clip.Transformed(inverse) : default;
+
     public void Begin(Vector2 size)
     {
         (count, Size, Backdrop) = (0, size, Color.Black);

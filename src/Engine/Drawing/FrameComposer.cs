@@ -30,7 +30,14 @@ public static class FrameComposer
         list.Backdrop = camera.Backdrop;
         var view = camera.WorldToScreenMatrix;
         foreach (var place in places)
-            Draw(list, Renderers[place.Index], view, static (renderer, list) => renderer.Draw(list));
+            Draw(list, Renderers[place.Index], view, static (renderer, list) => DrawInWindow(renderer, list));
+    }
+
+    static void DrawInWindow(Renderer renderer, DrawList list)
+    {
+        if (renderer.Window is { } window)
+            list.PushClip(window);
+        renderer.Draw(list);
     }
 
     static void Draw<T>(DrawList list, T drawer, in Matrix3x2 space, Action<T, DrawList> draw) where T : Component

@@ -9,6 +9,9 @@ public abstract class Renderer : Component
     public int Order { get; set; }
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The only part of the world in which it shows, such as what is above the ground.</summary>
+    public Rect? Window { get; set; }
+
     /// <summary>Adds its quads, placed by its object's world matrix.</summary>
     public abstract void Draw(DrawList list);
 

@@ -98,7 +98,7 @@ public abstract partial class Component
 
     internal void Touch(Collider other) => Guarded(other, static (self, other) => self.OnTriggerEntered(other));
 
-    internal void End()
+    internal void EndLife()
     {
         if (isCreated)
             Guarded(static self => self.OnDestroyed());

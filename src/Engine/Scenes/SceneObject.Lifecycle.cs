@@ -109,7 +109,7 @@ public sealed partial class SceneObject
 
         IsDestroyed = true;
         for (var i = 0; i < components.Count; i++)
-            components[i].End();
+            components[i].EndLife();
         foreach (var child in children.ToArray())
             child.MarkDestroyed();
     }
