@@ -14,8 +14,8 @@ public sealed class Toggle : Button
         set => Set(value, notify: true);
     }
 
-    /// <summary>The nearest group around it.</summary>
-    ToggleGroup? Group => Owner.Parent?.GetInParent<ToggleGroup>();
+    /// <summary>The nearest group around it. It has no object yet while an initialiser switches it on.</summary>
+    ToggleGroup? Group => Owner?.Parent?.GetInParent<ToggleGroup>();
 
     public void SetWithoutNotice(bool value) => Set(value, notify: false);
 
