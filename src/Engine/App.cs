@@ -20,6 +20,9 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>Why the game cannot go on, if it cannot.</summary>
+    public static ContentException? Failure { get; private set; }
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;
 
@@ -31,5 +34,11 @@ public static class App
 
         IsPaused = isPaused;
         Hooks.Run(Hook.ApplicationPaused);
+    }
+
+    internal static void Fail(ContentException fault)
+    {
+        Failure ??= fault;
+        Quit();
     }
 }

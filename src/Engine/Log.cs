@@ -15,7 +15,13 @@ public static class Log
 
     public static void Error(string message) => Write(Level.Error, message);
 
-    public static void Error(string place, Exception error) => Write(Level.Error, $"{place}: {error}");
+    /// <summary>The game carries on after any error but missing or damaged content, which it cannot do without.</summary>
+    public static void Error(string place, Exception error)
+    {
+        Write(Level.Error, $"{place}: {error}");
+        if (ContentException.Behind(error) is { } fault)
+            App.Fail(fault);
+    }
 
     static void Write(Level level, string message)
     {

@@ -49,6 +49,7 @@ public static class SceneLoader
         load.Progress = 1;
         Templates.Spawn(PathOf(load.SceneName));
         Hooks.StartArrivals();
+        Log.Info($"Scene {load.SceneName}");
         Loaded?.Invoke();
     }
 

@@ -1,0 +1,3 @@
+using Vividezi.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);
