@@ -30,7 +30,7 @@ static class Launcher
         Runtime.Start(new RuntimeOptions(GameAssembly.Code)
         {
             LogSink = log.Write,
-            SystemCulture = Platform.PreferredCulture(),
+            SystemLocale = Platform.PreferredLocale(),
             ScreenSize = window.PixelSize,
             Seed = options.Seed,
             IsDev = options.IsDev,

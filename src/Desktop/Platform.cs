@@ -1,4 +1,3 @@
-using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,20 +14,9 @@ static unsafe class Platform
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
     }
 
-    public static CultureInfo PreferredCulture()
+    public static string PreferredLocale()
     {
         using var locales = SDL_GetPreferredLocales();
-        if (locales is not { Count: > 0 })
-            return CultureInfo.InvariantCulture;
-
-        var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));
-        try
-        {
-            return new CultureInfo(country is null ? $"{language}" : $"{language}-{country}");
-        }
-        catch (CultureNotFoundException)
-        {
-            return CultureInfo.InvariantCulture;
-        }
+        return locales is { Count: > 0 } ? $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}" : "";
     }
 }

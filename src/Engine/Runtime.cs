@@ -18,7 +18,7 @@ public static class Runtime
         Store.Open(options.Store);
         Outside.Open(options.SettingsPath);
         Links.Browser = options.OpenLink;
-        Localization.ChooseFirstLanguage(options.SystemCulture);
+        Localization.ChooseFirstLanguage(options.SystemLocale);
         Templates.Register(options.GameCode);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 
 namespace Vividezi.Engine;
@@ -10,7 +9,10 @@ public sealed record RuntimeOptions(Assembly GameCode)
     public IStoreBackend Store { get; init; } = new MemoryStoreBackend();
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Action<Log.Level, string>? LogSink { get; init; }
-    public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The system's language as a tag such as "zh-TW".</summary>
+    public string SystemLocale { get; init; } = "";
+
     public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
 
     /// <summary>Where the optional settings.json lies.</summary>

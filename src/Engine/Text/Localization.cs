@@ -62,11 +62,11 @@ public static class Localization
     }
 
     /// <summary>Takes up the language the player chose, or else the system's.</summary>
-    internal static void ChooseFirstLanguage(CultureInfo systemCulture)
+    internal static void ChooseFirstLanguage(string systemLocale)
     {
         var chosen = Array.Find(Catalogue, language => language.Name == Store.GetString(StoreKey));
-        for (var culture = systemCulture; chosen is null && culture.Name != ""; culture = culture.Parent)
-            chosen = Array.Find(Catalogue, language => language.Cultures.Contains(culture.Name));
+        for (var tags = systemLocale.Split('-'); chosen is null && tags.Length > 0; tags = tags[..^1])
+            chosen = Array.Find(Catalogue, language => language.Locales.Contains(string.Join('-', tags)));
         current = chosen?.Name;
     }
 
@@ -81,5 +81,5 @@ public static class Localization
         return table;
     }
 
-    sealed record LanguageEntry(string Name, string Folder, string[] Cultures);
+    sealed record LanguageEntry(string Name, string Folder, string[] Locales);
 }
