@@ -51,7 +51,7 @@ public sealed partial class CampaignData
         if (IsInTournamentMode())
             return ByDifficulty(data.normalTournamentModifiers, data.hardTournamentModifiers, data.insaneTournamentModifiers);
 
-        if (IsInDododezOrizoMode()) // PENDING(data): ask the level for its game type once it has landed
+        if (Level.instance.OrNull()?.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO)
             return ByDifficulty(data.normalEndlessModifiers, data.hardEndlessModifiers, data.insaneEndlessModifiers);
 
         return ByDifficulty(data.normalModifiers, data.hardModifiers, data.insaneModifiers);

@@ -66,11 +66,11 @@ public static class Corvale
 
         public SlotMapping[] GetAllSlotMappings() =>
         [
-            new("weapon", weaponAttachments), // PENDING(data): the slot names of Unit
-            new("bag", bagAttachments),
-            new("helm", helmetAttachments),
-            new("Quiver1", quiverAttachments),
-            new("Arrow1", arrowAttachments),
+            new(Unit.SLOT_WEAPON, weaponAttachments),
+            new(Unit.SLOT_BAG, bagAttachments),
+            new(Unit.SLOT_HELMET, helmetAttachments),
+            new(Unit.SLOT_QUIVER, quiverAttachments),
+            new(Unit.SLOT_ARROW, arrowAttachments),
         ];
 
         /// <summary>The name of the skin's set: "frost" for "minerFrost".</summary>

@@ -1,3 +1,5 @@
+using Vividezi.Battle;
+
 namespace Vividezi.Shell;
 
 /// <summary>The window through which every scene change after start-up goes.</summary>
@@ -69,7 +71,7 @@ public sealed partial class LoadingGamePlane : UIBaseWindow
     static void StopMusicAndSound()
     {
         AudioManager.StopMusic();
-        // PENDING(battle): while a battle exists, also mute the AudioSource on the object of Game.instance.
+        Game.instance.OrNull()?.BeginLeaving();
         if (SoundManager.instance.Exists())
             SoundManager.instance.StopAllAudiosource();
     }

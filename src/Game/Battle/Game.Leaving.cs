@@ -1,0 +1,142 @@
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+using static Vividezi.PlayerData.Corvale.Skin;
+
+namespace Vividezi.Battle;
+
+// The ways out of a battle.
+public sealed partial class Game
+{
+    public const string SceneName = "Game";
+
+    const int ShopVisitsInAHundred = 19;
+
+    /// <summary>The loading window covers the battle, which decides, grants and saves nothing more.</summary>
+    public bool isLeaving { get; private set; }
+
+    static LoadingOnces Carrier => LoadingOnces.Instance;
+
+    /// <summary>Shows an advertisement and leaves for the main menu or, now and then, for the shop.</summary>
+    public static void GoMaininterfaceScenes()
+    {
+        AdManager.instance.OrNull()?.ShowInterstitial(static () => { });
+        bool visitsShop = Rng.Range(0, 100) >= 100 - ShopVisitsInAHundred;
+        if (visitsShop)
+        {
+            Carrier.enableTargetShopTagEnum = Rng.Range(0, 100) switch
+            {
+                < 40 => ShopLeftTagEnum.Skill,
+                < 60 => ShopLeftTagEnum.Shop,
+                < 80 => ShopLeftTagEnum.Skin,
+                _ => ShopLeftTagEnum.Box,
+            };
+        }
+
+        LoadingGamePlane.ChangeScene(visitsShop ? "Shop" : "MainMenu", isShowBanner: true);
+    }
+
+    /// <summary>Leaves without choosing the window that the menu opens.</summary>
+    public static void MainMenu() => GoMaininterfaceScenes();
+
+    /// <summary>Leaves a zombie night and keeps the run.</summary>
+    public static void SaveAndQuitForDododezOrizo()
+    {
+        Carrier.targetUIType = UIType.ZombieModePlane;
+        GoMaininterfaceScenes();
+    }
+
+    /// <summary>Stops the battle for good. The loading window calls this, as it sets time running again for its own sake.</summary>
+    public void BeginLeaving()
+    {
+        isLeaving = true;
+        backgroundMusic.Mute = true;
+        foreach (Component part in (ReadOnlySpan<Component>)[this, Level.instance, .. friendlyTeam.units, .. enemyTeam.units])
+        {
+            part.Enabled = false;
+            part.CancelCalls();
+            part.StopSequences();
+        }
+    }
+
+    /// <summary>Leaves for the menus. Leaving a zombie night or a tournament round that is not won ends the whole run.</summary>
+    public void Quit()
+    {
+        if (isLeaving)
+            return;
+
+        Time.Scale = 0;
+        backgroundMusic.Enabled = false;
+        switch (Level.instance.GetGameType())
+        {
+            case Level.GAME_TYPE.DODODEZ_ORIZO when HasPlayerWon:
+                Carrier.targetUIType = UIType.ArmoryPlane;
+                Carrier.isGoStartZombieGame = true;
+                break;
+            case Level.GAME_TYPE.DODODEZ_ORIZO:
+                CloseZombieRun();
+                break;
+            case Level.GAME_TYPE.TOURNAMENT:
+                if (!HasPlayerWon)
+                    TournamentData.FinishTournament();
+                Carrier.targetUIType = UIType.TournamentPlane;
+                break;
+            default:
+                CampaignProgressToNextScreen();
+                break;
+        }
+
+        GoMaininterfaceScenes();
+    }
+
+    /// <summary>Chooses the windows that the menu opens after a campaign battle.</summary>
+    public void CampaignProgressToNextScreen()
+    {
+        bool hasPointsToSpend = HasPlayerWon && !CampaignData.isCampaignFinished;
+        Carrier.targetUIType = hasPointsToSpend ? UIType.ArmoryPlane : UIType.MapChoosePlane;
+        if (hasPointsToSpend)
+            Carrier.beforeTargetUIType = UIType.MapChoosePlane;
+    }
+
+    /// <summary>Plays the level again; a zombie night cannot be.</summary>
+    public void Restart()
+    {
+        if (isLeaving)
+            return;
+
+        Time.Scale = 1;
+        switch (Level.instance.GetGameType())
+        {
+            case Level.GAME_TYPE.DODODEZ_ORIZO:
+                return;
+            case Level.GAME_TYPE.TOURNAMENT:
+                TournamentData.FinishTournament();
+                Carrier.targetUIType = UIType.TournamentPlane;
+                break;
+            case Level.GAME_TYPE.CAMPAIGN when !CampaignData.isCampaignFinished:
+                // Saved now, because the next query of an upgrade reloads the slot.
+                CampaignData.totalTime += Time.SinceSceneLoad;
+                CampaignData.Save();
+                break;
+        }
+
+        LoadingGamePlane.ChangeScene(SceneName, isShowBanner: true);
+    }
+
+    /// <summary>Hands the kinds that the campaign has just unlocked to <paramref name="announce"/>; quits if there are none.</summary>
+    public void ShowUnlockOrQuit(Action<SkinableUnit> announce)
+    {
+        Log.Info($"Show unlock: {CampaignData.level}");
+        SkinableUnit[] unlocked = CampaignData.level switch
+        {
+            2 => [SkinableUnit.ARCHER, SkinableUnit.CASTLE_ARCHER],
+            4 => [SkinableUnit.RIRODODADA],
+            5 => [SkinableUnit.VEZOZIZE],
+            7 => [SkinableUnit.ZEVIROVE],
+            10 => [SkinableUnit.GIANT],
+            _ => [],
+        };
+        Array.ForEach(unlocked, announce);
+        if (unlocked.Length == 0)
+            Quit();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Vividezi.Battle;
+
+/// <summary>The number that jumps from a unit when it is hit or healed.</summary>
+public sealed class HealthTick(WorldText text) : Component
+{
+    const string EffectName = "HealthTick";
+    const float initialUpSpeed = 6;
+    const float lifeTime = 0.7f;
+    const float FadeStart = 0.8f * lifeTime;
+    const float FadeRate = 3;
+    const float GoneAfterSeconds = 0.9f;
+    const float ShrinkSeconds = 0.15f;
+    const float LaunchScale = 0.8f;
+    const float MaxDrift = 1.5f;
+    const float Gravity = 6;
+
+    // What is kept of the speed each frame.
+    const float HitDamping = 0.98f;
+    const float HealDamping = 0.95f;
+
+    // Font sizes in art pixels.
+    const int PlainSize = 32;
+    const float minSize = 25;
+    const int maxSize = 40;
+    const int HugeHitBonus = 10;
+    const int CritBonus = 5;
+    const int AmountPerSize = 75;
+
+    /// <summary>The share of a unit's health from which a hit counts as huge.</summary>
+    const float maxPercent = 0.5f;
+
+    /// <summary>What the number stands for, which gives it its colour.</summary>
+    public enum DisplayType { NORMAL, FIRE, POISON, CRIT, HEALING }
+
+    Vector2 velocity;
+    float elapsedTime;
+
+    public DisplayType displayType { get; private set; }
+
+    public string Text => text.Text;
+
+    public int FontSize { get; private set; }
+
+    public static HealthTick Spawn() => AssetCache.GetEffect(EffectName).Require<HealthTick>();
+
+    /// <summary>Launches the number, which drifts towards <paramref name="direction"/>. A critical hit shows a word instead.</summary>
+    public void init(int direction, Vector2 position, string message, DisplayType type, bool isCrit)
+    {
+        velocity = new Vector2(CosmeticRng.Value * MaxDrift * direction, initialUpSpeed + CosmeticRng.Value) * LaunchScale;
+        Owner.Position = position;
+        elapsedTime = 0;
+        displayType = type;
+        FontSize = PlainSize;
+        text.Tint = ColorOf(type);
+        if (isCrit)
+            text.Text = Localization.Get("CriticalHit").ToUpperInvariant();
+        else
+            text.Text = type == DisplayType.HEALING ? "+" + message : message;
+
+        Resize();
+    }
+
+    /// <summary>Launches an amount, the larger the more of the unit's health it is.</summary>
+    public void init(int direction, Vector2 position, int amount, DisplayType type, bool isCrit, float percentOfTotal)
+    {
+        init(direction, position, amount.ToString("#,###", CultureInfo.InvariantCulture), type, isCrit);
+        AdjustSize(amount, isCrit, percentOfTotal);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Game.IsPaused())
+            return;
+
+        elapsedTime += Time.Delta;
+        if (elapsedTime >= FadeStart)
+            text.Tint = text.Tint with { A = Maths.Lerp(text.Tint.A, 0, FadeRate * Time.Delta) };
+
+        if (displayType == DisplayType.HEALING)
+            velocity *= HealDamping;
+        else
+            velocity = (velocity - new Vector2(0, Gravity * Time.Delta)) * HitDamping;
+
+        Owner.Position += velocity * Time.Delta;
+        Resize();
+        if (elapsedTime >= GoneAfterSeconds)
+            Owner.SetActive(false);
+    }
+
+    [Template(AssetCache.EffectFolder + "/" + EffectName)]
+    static SceneObject Build()
+    {
+        WorldText text = FloatingLabel.Lettering(PlainSize);
+        return new SceneObject(EffectName).With(text).With(new HealthTick(text));
+    }
+
+    static Color ColorOf(DisplayType type) => type switch
+    {
+        DisplayType.FIRE => Color.Hex(0xFFA500),
+        DisplayType.CRIT => Color.Hex(0xFFEB04),
+        DisplayType.POISON or DisplayType.HEALING => Color.Hex(0x00FF00),
+        _ => Color.Hex(0xFF0000),
+    };
+
+    void AdjustSize(int amount, bool isCrit, float percentOfTotal)
+    {
+        if (percentOfTotal <= 0)
+            return;
+
+        float size = percentOfTotal > maxPercent
+            ? maxSize + HugeHitBonus
+            : Maths.Lerp(minSize, maxSize, percentOfTotal / maxPercent) + amount / AmountPerSize;
+        FontSize = (int)size + (isCrit ? CritBonus : 0);
+        Resize();
+    }
+
+    void Resize() =>
+        Owner.LocalScale = new Vector2(Maths.Clamp01((GoneAfterSeconds - elapsedTime) / ShrinkSeconds) * FontSize / PlainSize);
+}

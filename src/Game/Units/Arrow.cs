@@ -1,0 +1,12 @@
+namespace Vividezi.Units;
+
+// PENDING(units)
+/// <summary>A projectile.</summary>
+public sealed class Arrow : Component
+{
+    public void SetInActive()
+    {
+        Owner.SetActive(false);
+        Owner.SetParent(null);
+    }
+}
