@@ -12,7 +12,8 @@ public static class InputQueue
     /// <summary>This frame's pointer events in order.</summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
-    public static bool IsEmpty => waiting.Count == 0;
+    /// <summary>How many events are waiting for a frame.</summary>
+    public static int Count => waiting.Count;
 
     public static void Post(PointerEvent pointer) => waiting.Enqueue(new Entry(Pointer: pointer));
 

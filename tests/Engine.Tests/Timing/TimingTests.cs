@@ -2,8 +2,10 @@ namespace Vividezi.Engine.Tests.Timing;
 
 public class TimingTests : EngineTest
 {
-    readonly Host host = Spawn(new Host());
+    readonly Host host;
     readonly List<string> done = [];
+
+    public TimingTests() => host = Spawn(new Host());
 
     [Fact]
     public void A_pause_stops_physics_and_scaled_waits_but_not_real_ones()

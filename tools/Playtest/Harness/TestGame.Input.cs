@@ -59,6 +59,6 @@ public sealed partial class TestGame
     {
         do
             Frames();
-        while (!InputQueue.IsEmpty);
+        while (InputQueue.Count > 0);
     }
 }
