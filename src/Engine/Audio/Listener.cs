@@ -6,12 +6,11 @@ public static class Listener
     const float WidestPan = 0.65f;
     const float FaintestGain = 0.25f;
 
-    // PENDING(sound): follow the main camera.
-    public static Vector2 Position => Vector2.Zero;
+    public static Vector2 Position => Camera.Main?.Owner.Position ?? Vector2.Zero;
 
-    static float HalfWidth => 5f * Screen.Width / Screen.Height;
+    static float HalfWidth => Camera.Main?.HalfHeight * Screen.Aspect ?? float.PositiveInfinity;
 
-    /// <summary>Whether a place along the field is in view; the edges are.</summary>
+    /// <summary>Whether a place along the field is in view; the edges are, and without a camera everything is.</summary>
     public static bool Sees(float x) => x >= Position.X - HalfWidth && x <= Position.X + HalfWidth;
 
     /// <summary>The left and right gains of a sound: panned across the view, and fainter beyond its edges.</summary>

@@ -5,8 +5,8 @@ namespace Vividezi.Engine.Audio.Synthesis;
 /// <summary>Reads the notes of a track.</summary>
 /// <remarks>
 /// Words follow one another, a step each: a note (D4), a degree of the bar's chord (1 3 5 8 10 12), a drum stroke (x), a
-/// rest (-), or several at once (1+5+8). ":3" after a word makes it three steps long; "!" at its end accents it and "?"
-/// softens it. "|" must fall on a bar line, which catches a miscounted bar.
+/// rest (-), or several at once (1+5+8). "!" after a word accents it and "?" softens it; a final ":3" makes it three steps
+/// long. "|" must fall on a bar line, which catches a miscounted bar.
 /// </remarks>
 internal static class Notation
 {
@@ -55,12 +55,12 @@ internal static class Notation
                 continue;
             }
 
-            var velocity = word[^1] switch { '!' => Accented, '?' => Softened, _ => 1 };
-            var parts = word.TrimEnd('!', '?').Split(':');
+            var parts = word.Split(':');
+            var velocity = parts[0] switch { [.., '!'] => Accented, [.., '?'] => Softened, _ => 1 };
             var beats = track.Step * (parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
             if (parts[0] != "-")
             {
-                foreach (var name in parts[0].Split('+'))
+                foreach (var name in parts[0].TrimEnd('!', '?').Split('+'))
                     notes.Add(new Note(beat, beats, KeyOf(name, track, chords, bar) + track.Transpose, velocity));
             }
 

@@ -47,7 +47,9 @@ public sealed class SoundManager : Component
         Init();
         if (!hasLoaded || !instance!.sounds.TryGetValue(sound, out var clips))
         {
-            Log.Warning($"not Contain {sound}");
+            // Before the first pool has started every group is missing; afterwards it is a misspelt name.
+            Action<string> report = hasLoaded ? Log.Error : Log.Warning;
+            report($"not Contain {sound}");
             return;
         }
 
