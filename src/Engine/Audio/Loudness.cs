@@ -7,6 +7,7 @@ internal static class Loudness
 {
     const float WindowSeconds = 0.15f;
     const float LowestHeardHertz = 70;
+    const float Silence = 1e-6f;
 
     public static float Peak(ReadOnlySpan<float> samples)
     {
@@ -21,7 +22,7 @@ internal static class Loudness
     {
         var frames = samples.Length / AudioFormat.Channels;
         var level = LoudestLevel(samples, isSustained ? frames : AudioFormat.Frames(WindowSeconds));
-        if (level == 0)
+        if (level < Silence)
             return;
 
         var gain = MathF.Pow(10, decibels / 20) / level;
