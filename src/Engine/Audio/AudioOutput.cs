@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Audio;
 
-/// <summary>The game's one stereo mix. Until a host opens it, nothing is synthesised or mixed and the game plays just the same.</summary>
+/// <summary>The game's one stereo mix. Until a host opens it, nothing is synthesised or mixed.</summary>
 public static class AudioOutput
 {
     /// <summary>A source began a clip, whether or not anybody hears it.</summary>
@@ -20,7 +20,7 @@ public static class AudioOutput
         ClipLibrary.PreloadEffects();
     }
 
-    /// <summary>Fills a buffer of any length with the next samples in <see cref="AudioFormat"/>. Call it between frames.</summary>
+    /// <summary>Fills a buffer with the next samples in <see cref="AudioFormat"/>. Call it between frames.</summary>
     public static void Render(Span<float> samples)
     {
         if (Mixer is null)

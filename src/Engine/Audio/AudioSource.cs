@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Audio;
 
-/// <summary>Plays clips from an object. It keeps time by the unscaled clock, so rules see the same with or without speakers.</summary>
+/// <summary>Plays clips from an object. It keeps the unscaled time, and so behaves the same without speakers.</summary>
 public sealed class AudioSource : Component
 {
     public const int NeutralPriority = 128;

@@ -13,11 +13,12 @@ static class ClipLibrary
 
     public static IEnumerable<AudioClip> All => clips.Value.Values;
 
-    public static Dictionary<string, Layer[]> Instruments => Content.Data<Dictionary<string, Layer[]>>($"{Root}/instruments.json");
+    public static Dictionary<string, Layer[]> Instruments =>
+        Content.Data<Dictionary<string, Layer[]>>($"{Root}/instruments.json");
 
     public static AudioClip? Find(string path) => clips.Value.GetValueOrDefault(path);
 
-    /// <summary>Synthesises the short clips one by one, which leaves the other cores to the game. Music waits until it is wanted.</summary>
+    /// <summary>Synthesises the short clips one by one, leaving the other cores to the game. Music waits until wanted.</summary>
     public static void PreloadEffects() => Task.Run(async () =>
     {
         foreach (var clip in All.Where(clip => clip.Length <= LongestEffectSeconds).OrderBy(clip => clip.Length))

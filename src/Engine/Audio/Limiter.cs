@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Audio;
 
-/// <summary>Keeps the mix below full scale. It hears peaks a moment early, so it turns down in time instead of distorting.</summary>
+/// <summary>Keeps the mix below full scale. It hears peaks early, so it turns down instead of distorting.</summary>
 sealed class Limiter
 {
     public const float Ceiling = 0.9f;

@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Audio;
 
-/// <summary>One clip on its way through the mixer. It follows its source's settings, always by a short ramp, so nothing clicks.</summary>
+/// <summary>One clip on its way through the mixer. It follows its source by short ramps, so nothing clicks.</summary>
 sealed class Voice(AudioSource source, AudioClip clip, int startFrame, float scale, bool isOneShot)
 {
     /// <summary>Volumes above this are played at this, so that one sound cannot push all others under the limiter.</summary>

@@ -65,7 +65,8 @@ public sealed class MixTests : EngineTest
     public void Pausing_muting_and_destroying_a_source_silence_it_without_a_click()
     {
         var source = Play(Tone());
-        Action[] changes = [source.Pause, source.Play, () => source.Mute = true, () => source.Mute = false, source.Owner.DestroyNow];
+        Action[] changes =
+            [source.Pause, source.Play, () => source.Mute = true, () => source.Mute = false, source.Owner.DestroyNow];
         var heard = Render(0.1f).ToList();
         var isAudible = new List<bool>();
         foreach (var change in changes)

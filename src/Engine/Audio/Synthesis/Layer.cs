@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Audio.Synthesis;
 
-/// <summary>One strand of a sound: a wave, shaped by filters and an envelope. Lists of numbers are swept over its length.</summary>
+/// <summary>One strand of a sound: a wave with filters and an envelope. Frequency lists sweep over its length.</summary>
 public sealed record Layer
 {
     public Wave Wave { get; init; }

@@ -1,6 +1,6 @@
 namespace Vividezi.Shell;
 
-/// <summary>Publish and subscribe by text codes. All handlers under one code share a signature; a failing one stops no other.</summary>
+/// <summary>Publish and subscribe by text codes. A code's handlers share a signature; a failing one stops no other.</summary>
 public sealed class EventManager
 {
     readonly Dictionary<string, Delegate?> eventDict = [];
