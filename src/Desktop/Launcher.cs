@@ -1,3 +1,5 @@
+using Vividezi.Battle;
+
 namespace Vividezi.Desktop;
 
 /// <summary>Puts the window, the speakers, the saves and the game together, and plays until the window closes.</summary>
@@ -27,8 +29,12 @@ static class Launcher
     static void Run(LaunchOptions options, HostLog log)
     {
         using var window = new GameWindow(options.Size);
+        using var store = new SqliteStoreBackend(options.DataFolder);
         Runtime.Start(new RuntimeOptions(GameAssembly.Code)
         {
+            Store = store,
+            SettingsPath = Path.Combine(options.DataFolder, "settings.json"),
+            OpenLink = Platform.OpenLink,
             LogSink = log.Write,
             SystemLocale = Platform.PreferredLocale(),
             ScreenSize = window.PixelSize,
@@ -48,6 +54,14 @@ static class Launcher
     static void OpenFirstScene(LaunchOptions options)
     {
         var scene = options.Scene ?? GameAssembly.FirstScene;
+        if (options.Level is { } level)
+        {
+            if (!Templates.Has($"Levels/{level}"))
+                throw new LaunchException($"There is no level \"{level}\"; the levels are the files in content/data/levels.");
+
+            (scene, Game.levelToLoad) = ("Game", level);
+        }
+
         if (!SceneLoader.Names.Contains(scene))
             throw new LaunchException($"There is no scene \"{scene}\"; there are {string.Join(", ", SceneLoader.Names)}.");
 

@@ -14,6 +14,8 @@ static unsafe class Platform
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
     }
 
+    public static void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
     public static string PreferredLocale()
     {
         using var locales = SDL_GetPreferredLocales();

@@ -29,6 +29,9 @@ public sealed partial class TestGame : IDisposable
     public TestGameOptions Options { get; }
     public IStoreBackend Saved { get; }
 
+    /// <summary>The addresses that the game asked a browser to show.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
     /// <summary>The time of day. It moves on with the frames, and further when told to.</summary>
     public FakeTimeProvider Clock { get; }
 
@@ -141,6 +144,8 @@ public sealed partial class TestGame : IDisposable
         Runtime.Start(new RuntimeOptions(GameAssembly.Code)
         {
             Store = Saved,
+            SettingsPath = Options.SettingsPath,
+            OpenLink = OpenedLinks.Add,
             Clock = Clock,
             LogSink = OnLog,
             ScreenSize = Options.Size,

@@ -11,6 +11,8 @@ public sealed record TestGameOptions
     public DateTimeOffset StartTime { get; init; } = new(2025, 3, 12, 10, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    public string? SettingsPath { get; init; }
+
     /// <summary>What was saved before; an empty store unless given.</summary>
     public IStoreBackend? Store { get; init; }
 }
