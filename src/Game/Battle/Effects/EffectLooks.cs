@@ -31,7 +31,7 @@ public static class EffectLooks
 
     /// <summary>One ray of the statue's turret.</summary>
     public static SceneObject LazerLine() => new SceneObject("Line") { Z = SceneryDepth.InFrontOfField }
-        .With(new LineRenderer(Art.Get("world/particles/beam")) { Width = 0.26f, Tint = Color.Hex(0x9CF8F8) });
+        .With(new LineRenderer(Art.Get("world/particles/beam")) { Width = 0.3f });
 
     /// <summary>The streak behind something shot or thrown.</summary>
     public static SceneObject ProjectileTrail() => new SceneObject("Trail") { Z = DepthGap }
