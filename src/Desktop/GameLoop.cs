@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vividezi.Desktop;
 
@@ -10,6 +11,8 @@ sealed class GameLoop(GameWindow window, Speakers? speakers)
 
     public void Run()
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         SceneLoader.Loaded += window.ForgetSprites;
         var before = Stopwatch.GetTimestamp();
         while (!App.IsQuitting)
@@ -26,6 +29,13 @@ sealed class GameLoop(GameWindow window, Speakers? speakers)
             else
                 Thread.Sleep(1);
         }
+    }
+
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is for a game that hangs, and ends it at once.
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
     }
 
     void Advance(int frames)

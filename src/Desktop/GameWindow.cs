@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        gpu = (context is null ? null : GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => SDL_GL_GetProcAddress(name))))
+        gpu = (context is null ? null : GRContext.CreateGl(GRGlInterface.CreateOpenGl(FindFunction)))
             ?? throw new LaunchException($"Vividezi needs OpenGL and could not start it ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, 480, 270);
@@ -95,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    // GLX answers to any name at all, so Skia would call EGL functions that do not exist.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     static (int, int) SizeForDesktop()
     {
