@@ -40,7 +40,7 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void Debris_flies_the_way_its_emitter_faces_and_settles_on_the_floor()
     {
-        var style = dot with { Burst = 8, Life = new Vector2(5), Speed = new Vector2(4), Direction = 60, Gravity = 14, Floor = 0 };
+        var style = dot with { Burst = 8, Life = new(5), Speed = new(4), Direction = 60, Gravity = 14, Floor = 0 };
         Spawn(new ParticleEmitter(style)).Owner.LocalScale = new Vector2(-1, 1);
 
         Seconds(3);
@@ -83,5 +83,6 @@ public sealed class ParticleTests : EngineTest
     }
 
     List<Vector2> Centres() =>
-        [.. Snapshot.OfScreen().Quads.ToArray().Select(quad => camera.ScreenToWorld((quad.Positions[0] + quad.Positions[2]) / 2))];
+        [.. Snapshot.OfScreen().Quads.ToArray()
+            .Select(quad => camera.ScreenToWorld((quad.Positions[0] + quad.Positions[2]) / 2))];
 }

@@ -56,6 +56,9 @@ public static class EffectLooks
     static void AddEmitters(SceneObject effect, ParticleStyle[] styles, SortingLayer layer, int order = 0, float depth = 0)
     {
         foreach (var style in styles)
-            effect.With(new SceneObject("Particles") { Z = depth }.With(new ParticleEmitter(style) { Layer = layer, Order = order }));
+        {
+            var emitter = new ParticleEmitter(style) { Layer = layer, Order = order };
+            effect.With(new SceneObject("Particles") { Z = depth }.With(emitter));
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Vividezi.Battle.Effects;
 
-/// <summary>The fall of a statue: whatever hangs under <see cref="statueParent"/> shudders, leans and sinks into rubble.</summary>
+/// <summary>A statue's fall: what hangs under <see cref="statueParent"/> shudders, leans and sinks into rubble.</summary>
 public sealed class StatueDeath : Component
 {
     const float ShudderSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Vividezi.Battle.Scenery;
 
-/// <summary>A landscape standing in the scene: the background rides with the camera and the middleground slides between.</summary>
+/// <summary>A landscape in the scene: the background rides with the camera and the middleground slides between.</summary>
 public sealed class BackgroundLayers
 {
     const float WidestOrdinaryAspect = 1.7777778f;

@@ -55,7 +55,11 @@ public sealed record Landscape
     /// <summary>The ground that the armies stand on, centred on the origin, and the weather.</summary>
     public SceneObject BuildForeground(float fieldLength)
     {
-        var ground = new SceneryRenderer(Foreground, fieldLength) { Layer = SortingLayer.Ground, Order = SceneryDepth.FieldOrder };
+        var ground = new SceneryRenderer(Foreground, fieldLength)
+        {
+            Layer = SortingLayer.Ground,
+            Order = SceneryDepth.FieldOrder,
+        };
         var layer = Layer(nameof(Foreground), ground);
         if (Weather is null)
             return layer;

@@ -1,6 +1,6 @@
 namespace Vividezi.Battle.Scenery;
 
-/// <summary>The pictures of a <see cref="SceneryRow"/>, laid out in cells that repeat without end, the same in every battle.</summary>
+/// <summary>The pictures of a <see cref="SceneryRow"/>, in cells that repeat without end, the same in every battle.</summary>
 sealed class RowLayout
 {
     /// <summary>A scatter repeats only after more than the longest field.</summary>

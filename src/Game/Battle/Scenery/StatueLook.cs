@@ -23,7 +23,8 @@ public sealed class StatueLook : Component
         damage = Ornament("Damage", null, layer: 1);
         Crowns = [HiddenOrnament("crown-1").Owner, HiddenOrnament("crown-2").Owner, HiddenOrnament("crown-3").Owner];
         string[] sets = ["Leaf", "Storm", "Dawn", "Frost", "Ember", "Bloodmoon"];
-        Sashes = sets.ToDictionary(set => set, set => HiddenOrnament($"sash-{set.ToLowerInvariant()}"), StringComparer.OrdinalIgnoreCase);
+        Sashes = sets.ToDictionary(
+            set => set, set => HiddenOrnament($"sash-{set.ToLowerInvariant()}"), StringComparer.OrdinalIgnoreCase);
         Turret = StatueTurret.Build();
         Turret.Owner.LocalPosition = turretPlace;
         Turret.Owner.LocalZ = DepthStep;
@@ -76,7 +77,8 @@ public sealed class StatueLook : Component
         burst.SetActive(false);
         var look = new StatueLook("regent/asleep", "regent/eyes", "regent/fissures-1") { Shell = shell, Explosion = burst };
         var dais = new SpriteRenderer("world/regent/base") { Layer = SortingLayer.Ground, Order = SceneryDepth.MasonryOrder };
-        return new SceneObject("Statue").With(shell.Owner.With(look.Body.Owner), new SceneObject("Dais").With(dais), burst).Add(look);
+        shell.Owner.With(look.Body.Owner);
+        return new SceneObject("Statue").With(shell.Owner, new SceneObject("Dais").With(dais), burst).Add(look);
     }
 
     SpriteRenderer HiddenOrnament(string piece)

@@ -7,7 +7,8 @@ public sealed class StatueTurret : Component
     const float FlareSeconds = 1.5f;
     const float FlareScale = 1.4f;
 
-    readonly SceneObject crystal = new SceneObject("Crystal") { Z = -0.001f }.With(new SpriteRenderer("world/statues/turret-eye"));
+    readonly SceneObject crystal =
+        new SceneObject("Crystal") { Z = -0.001f }.With(new SpriteRenderer("world/statues/turret-eye"));
 
     internal static StatueTurret Build()
     {

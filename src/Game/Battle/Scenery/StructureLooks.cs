@@ -15,7 +15,11 @@ public static class StructureLooks
     public static SceneObject Wall(bool isEnemy)
     {
         var side = isEnemy ? "enemy" : "player";
-        var gatehouse = new SpriteRenderer($"{Sheet}/gatehouse-{side}") { Layer = SortingLayer.Ground, Order = SceneryDepth.MasonryOrder };
+        var gatehouse = new SpriteRenderer($"{Sheet}/gatehouse-{side}")
+        {
+            Layer = SortingLayer.Ground,
+            Order = SceneryDepth.MasonryOrder,
+        };
         var flame = EffectLooks.Build("Brazier");
         flame.LocalPosition = flamePlace;
         flame.LocalZ = 0.1f;
