@@ -18,7 +18,7 @@ public static partial class Kit
         var style = (hue == Hue.Parchment ? TextStyles.InkHeading : TextStyles.Button).Sized(MathF.Round(height * 0.4f));
         var iconSize = icon is null ? 0 : height * 0.56f;
         var caption = CaptionOf(term, style)
-            .Set<Label>(label => label.MaxSize = new Vector2(width - iconSize - 56 * scale, height - 28 * scale));
+            .Set<Label>(label => label.MaxSize = new Vector2(width - iconSize - 56 * scale, height * 0.58f));
         var content = icon is null ? caption : Row(8, Icon(IconPart, icon, iconSize), caption);
         return Plated(name, Piece("button", hue), width, height, content).Set<Image>(image => image.SliceScale = scale);
     }

@@ -50,7 +50,7 @@ public static partial class Kit
 
     /// <summary>A title on a ribbon of teal, gold, crimson or violet.</summary>
     public static SceneObject Ribbon(string name, string? term, Hue hue, float width) =>
-        Panel(name, Piece("ribbon", hue), width, 104, CaptionOf(term, TextStyles.Title).Stretch(new Insets(84, 8, 84, 26)));
+        Panel(name, Piece("ribbon", hue), width, 104, CaptionOf(term, TextStyles.Label.Sized(50)).Stretch(new Insets(84, 12, 84, 34)));
 
     public static SceneObject Divider(float width) => Panel("Divider", "divider", width, 16);
 

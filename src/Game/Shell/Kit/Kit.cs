@@ -74,13 +74,13 @@ public static partial class Kit
     public static SceneObject TitleBackdrop() => Group("Backdrop",
         Backdrop("Sky", "menu/title/sky"),
         Backdrop("Land", "menu/title/land"),
-        Backdrop("Cast", "menu/title/cast"),
+        Backdrop("Cast", "menu/title/cast").At(-10, 0),
         Backdrop("Foreground", "menu/title/foreground"));
 
     /// <summary>The game's name over its motto.</summary>
     public static SceneObject Logo() => Box("Logo", 960, 440,
-        Ribbon("Motto", "Game Motto", Hue.Crimson, 760).At(0, -160).Scaled(0.72f),
-        Image("Name", "menu/title/logo").At(0, 40));
+        Ribbon("Motto", "Game Motto", Hue.Crimson, 720).At(0, -112).Scaled(0.74f),
+        Image("Name", "menu/title/logo").At(0, 50));
 
     static string PathOf(string piece, string file) => piece.Contains('/') ? piece : file + piece;
 

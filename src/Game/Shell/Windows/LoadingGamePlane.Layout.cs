@@ -19,7 +19,7 @@ public sealed partial class LoadingGamePlane
                 Kit.Image("Glow", "ui/kit/glow", 380, 380).At(0, 70).Tinted(Palette.PaleGold.WithAlpha(0.7f))
                     .With(new Pulse()),
                 Kit.Icon("Lantern", "lantern", 216).At(0, 80),
-                Kit.Text("Text_Loading", "", TextStyles.Title, 420, 90).At(70, -130).Aligned(Anchor.Left)
+                Kit.Text("Text_Loading", "", TextStyles.Title, 420, 90).At(90, -130).Aligned(Anchor.Left)
                     .Ref(out plane.loadingContentTxt)).Ref(out plane.middleContent)).With(plane);
     }
 }
