@@ -13,5 +13,6 @@ static class LineBreaks
 
     /// <summary>After an ordinary space, and on either side of an ideograph unless that would strand punctuation.</summary>
     public static bool IsAllowedBetween(int before, int after) => before == ' '
-        || (Math.Max(before, after) >= FirstIdeographic && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before));
+        || (Math.Max(before, after) >= FirstIdeographic
+            && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before));
 }

@@ -31,7 +31,8 @@ static class Markup
         }
     }
 
-    static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string opening) => tag.StartsWith(opening) ? tag[opening.Length..^1] : [];
+    static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag, string opening) =>
+        tag.StartsWith(opening) ? tag[opening.Length..^1] : [];
 
     static int FirstCodePoint(ReadOnlySpan<char> text, out int length)
     {

@@ -133,7 +133,8 @@ public sealed class TextLayout
     /// <param name="AlignX">0 for lines flush left, 0.5 for centred ones, 1 for flush right.</param>
     /// <param name="SmallestScale">How far the text may shrink; 1 forbids it.</param>
     public readonly record struct Request(
-        string Text, TextStyle Style, Vector2 Room, float AlignX = 0, bool Wraps = true, float SmallestScale = 1, bool ReadsMarkup = true);
+        string Text, TextStyle Style, Vector2 Room, float AlignX = 0, bool Wraps = true,
+        float SmallestScale = 1, bool ReadsMarkup = true);
 
     readonly record struct Line(int Start, int End, float Width, float Em);
 }

@@ -90,7 +90,8 @@ public sealed class Label(TextStyle style) : Renderer
 
     Widget Widget => field ??= Owner.Require<Widget>();
 
-    public void SetTerm(string term, params object?[] values) => (Term, termValues, translatedInto, shownNumber) = (term, values, null, null);
+    public void SetTerm(string term, params object?[] values) =>
+        (Term, termValues, translatedInto, shownNumber) = (term, values, null, null);
 
     /// <summary>Shows a number. It costs nothing while the number stays the same, so it may be called every frame.</summary>
     public void SetNumber(int number)

@@ -21,7 +21,7 @@ public sealed class ScrollView : PointerHandler
 
     public event Action? DragEnded;
 
-    /// <summary>A child that is docked to the left edge if it scrolls sideways, and to the top edge if it scrolls up and down.</summary>
+    /// <summary>A child, docked to the left edge if it scrolls sideways and to the top edge if it scrolls upright.</summary>
     public required Widget Content { get; init; }
 
     public bool Horizontal { get; set; }

@@ -13,7 +13,8 @@ public sealed class Stage : Component
             renderer.Draw(list);
     }
 
-    static (int Layer, int Order, float Nearness) PlaceOf(Renderer renderer) => ((int)renderer.Layer, renderer.Order, -renderer.Owner.Z);
+    static (int Layer, int Order, float Nearness) PlaceOf(Renderer renderer) =>
+        ((int)renderer.Layer, renderer.Order, -renderer.Owner.Z);
 
     void Collect(SceneObject obj)
     {

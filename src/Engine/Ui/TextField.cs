@@ -15,7 +15,11 @@ public sealed class TextField : PointerHandler
     public event Action<string>? EditingEnded;
 
     /// <summary>The field that takes the keyboard now; shortcuts should keep quiet while there is one.</summary>
-    public static TextField? Focused { get; private set; }
+    public static TextField? Focused
+    {
+        get;
+        private set => (field, Keyboard.WantsText) = (value, value is not null);
+    }
 
     public required Label Label { get; init; }
 

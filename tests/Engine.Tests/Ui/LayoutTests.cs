@@ -55,7 +55,8 @@ public class LayoutTests : UiTest
         var label = new Label(new TextStyle(Font.Body, 40, Color.White)) { Text = "three little words", FitHeight = true };
         var (narrow, wide) = (Box(0, 0).With(label), Box(0, 40));
         (narrow.Require<Widget>().Grow, wide.Require<Widget>().Grow) = (1, 3);
-        var row = Docked(Box(720, 0, Box(100, 40), narrow, wide), Anchor.BottomLeft).With(new LineLayout { Gap = 10, FitHeight = true });
+        var row = Docked(Box(720, 0, Box(100, 40), narrow, wide), Anchor.BottomLeft)
+            .With(new LineLayout { Gap = 10, FitHeight = true });
         Show(row);
 
         Assert.Equal((110, 150, 270, 450), (RectOf(narrow).X, RectOf(narrow).Width, RectOf(wide).X, RectOf(wide).Width));
@@ -66,7 +67,7 @@ public class LayoutTests : UiTest
     public void A_grid_fills_its_rows_from_the_top_left()
     {
         SceneObject[] cells = [Box(100, 50), Box(100, 50), Box(80, 30)];
-        var layout = new GridLayout { Columns = 2, Cell = new Vector2(100, 50), Gap = new Vector2(10), FitWidth = true, FitHeight = true };
+        var layout = new GridLayout { Columns = 2, Cell = new(100, 50), Gap = new(10), FitWidth = true, FitHeight = true };
         Show(Docked(Box(0, 0, cells), Anchor.BottomLeft).With(layout));
 
         Assert.Equal([new Vector2(0, 60), new Vector2(110, 60), new Vector2(10, 10)], cells.Select(cell => RectOf(cell).Min));
@@ -75,8 +76,10 @@ public class LayoutTests : UiTest
     [Fact]
     public void A_screen_at_rest_allocates_nothing()
     {
-        var label = new Label(new TextStyle(Font.Display, 40, Color.White) { Outline = Color.Black }) { FitWidth = true, FitHeight = true };
-        Show(Box(400, 100, Box(0, 0).With(label), Box(50, 50).With(new Image { IsPlain = true }).With(new Button())).With(new LineLayout()));
+        var style = new TextStyle(Font.Display, 40, Color.White) { Outline = Color.Black };
+        var label = new Label(style) { FitWidth = true, FitHeight = true };
+        var button = Box(50, 50).With(new Image { IsPlain = true }).With(new Button());
+        Show(Box(400, 100, Box(0, 0).With(label), button).With(new LineLayout()));
         Pointer(PointerAction.Move, Screen.Size / 2);
         var list = new DrawList();
         void Frame()

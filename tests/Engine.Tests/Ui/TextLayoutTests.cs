@@ -41,7 +41,7 @@ public class TextLayoutTests : EngineTest
         var letters = LaidOut("<color=#FF0000>a<size=80><color=#000>b</color>c</size></color></color>d").Letters.ToArray();
 
         Color? red = new Color(1, 0, 0);
-        Assert.Equal([(40, red), (80, Color.Black), (80, red), (40, null)], letters.Select(letter => (letter.Size, letter.Color)));
+        Assert.Equal([(40, red), (80, Color.Black), (80, red), (40, null)], letters.Select(each => (each.Size, each.Color)));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public static partial class Kit
     const float FullButtonHeight = 104;
 
     /// <summary>A button with a caption and perhaps an icon. A null term leaves the caption to code, as for a price.</summary>
-    public static SceneObject Button(string name, string? term, Hue hue = Hue.Teal, float width = 340, float height = FullButtonHeight,
-        string? icon = null)
+    public static SceneObject Button(string name, string? term, Hue hue = Hue.Teal, float width = 340,
+        float height = FullButtonHeight, string? icon = null)
     {
         var scale = Math.Min(1, height / FullButtonHeight);
         var style = (hue == Hue.Parchment ? TextStyles.InkHeading : TextStyles.Button).Sized(MathF.Round(height * 0.4f));
@@ -37,7 +37,7 @@ public static partial class Kit
     /// <summary>The crimson cross, on the top right corner of its parent.</summary>
     public static SceneObject CloseButton(string name) => Plated(name, Pieces + "close", 96, 96).Pin(Anchor.TopRight, -16, -16);
 
-    /// <summary>Makes any widget a button that swells under the mouse, shrinks when pressed and turns grey when disabled.</summary>
+    /// <summary>Makes any widget a button that answers the pointer with a <see cref="PressLook"/>.</summary>
     public static SceneObject Pressable(this SceneObject widget) => widget.With(new Button()).With(new PressLook());
 
     /// <summary>An invisible area that fills its parent and takes clicks.</summary>

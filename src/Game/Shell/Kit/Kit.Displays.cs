@@ -24,7 +24,8 @@ public static partial class Kit
 
     /// <summary>A red count on the top right corner of its parent.</summary>
     public static SceneObject Badge(string name, string text = "") =>
-        Panel(name, "badge", 48, 44, Text(Caption, text, TextStyles.Small, 38, 34).At(0, 1)).Pin(Anchor.TopRight, -10, -10).Floating();
+        Panel(name, "badge", 48, 44, Text(Caption, text, TextStyles.Small, 38, 34).At(0, 1))
+            .Pin(Anchor.TopRight, -10, -10).Floating();
 
     /// <summary>The mark of something new, on the top right corner of its parent.</summary>
     public static SceneObject RedDot(string name) =>
@@ -36,7 +37,7 @@ public static partial class Kit
             .Named($"Key_{key}")
             .Backed("key-cap", new Insets(12, 4, 12, 10));
 
-    /// <summary>A view onto a row, column, grid or box that is taller than itself, with a bar just outside its right edge.</summary>
+    /// <summary>A view onto a column, grid or box taller than itself, with a bar just outside its right edge.</summary>
     public static SceneObject VerticalScroll(string name, float width, float height, SceneObject content)
     {
         var view = new ScrollView { Content = content.Dock(Anchor.Top).Require<Widget>(), Vertical = true };

@@ -5,10 +5,10 @@ public static partial class Kit
     const float KnobTravel = 40;
 
     /// <summary>Makes any widget a toggle that shows one of its parts while on, and perhaps another while off.</summary>
-    public static SceneObject Toggling(this SceneObject widget, string whenOn, string? whenOff = null, bool isOn = false) => widget
-        .With(new Toggle { IsOn = isOn })
-        .With(new ToggleLook(widget.Part(whenOn), whenOff is null ? null : widget.Part(whenOff)))
-        .With(new PressLook());
+    public static SceneObject Toggling(this SceneObject widget, string whenOn, string? whenOff = null, bool isOn = false) =>
+        widget.With(new Toggle { IsOn = isOn })
+            .With(new ToggleLook(widget.Part(whenOn), whenOff is null ? null : widget.Part(whenOff)))
+            .With(new PressLook());
 
     /// <summary>Lets only one of the toggles within it be on.</summary>
     public static SceneObject Exclusive(this SceneObject widget) => widget.With(new ToggleGroup());

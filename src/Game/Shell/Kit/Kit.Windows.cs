@@ -11,8 +11,9 @@ public static partial class Kit
     /// <summary>The free part of a window's page, for content that is stretched.</summary>
     public static Insets PageMargins => new(68, 108, 68, 68);
 
-    /// <summary>A parchment page in a slate and brass frame, which pops in over a dimmer. A null title leaves it to code.</summary>
-    public static SceneObject Window(string name, string? title, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    /// <summary>A parchment page in a frame that pops in over a dimmer. A null title leaves it to code.</summary>
+    public static SceneObject Window(string name, string? title, float width, float height,
+        params ReadOnlySpan<SceneObject> content) =>
         Dialog(name, Panel(WindowFrame, "window", width, height,
             Panel("Page", "page", 0, 0).Stretch(new Insets(40, 80, 40, 40)),
             TitleRibbon(title, Hue.Teal, width)).With(content));
@@ -37,8 +38,9 @@ public static partial class Kit
     public static SceneObject Dimmer(string name = "Dimmer", float opacity = 0.7f) =>
         Fill(name, Palette.Night.WithAlpha(opacity)).Blocking().With(new PopIn { StartScale = 1 });
 
-    /// <summary>A plate of the kit by its name, such as "plate", "page", "panel-dark", "slot" or "bubble", or any by its path.</summary>
-    public static SceneObject Panel(string name, string plate, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    /// <summary>A plate of the kit by its name, such as "plate", "slot" or "bubble", or any by its path.</summary>
+    public static SceneObject Panel(string name, string plate, float width, float height,
+        params ReadOnlySpan<SceneObject> content) =>
         Box(name, width, height, content).With(new Image { Sprite = Art.Get(PathOf(plate, Pieces)), Fit = ImageFit.Stretch });
 
     /// <summary>Puts a plate of the kit behind a row, column or grid, which it follows in size.</summary>
@@ -50,7 +52,8 @@ public static partial class Kit
 
     /// <summary>A title on a ribbon of teal, gold, crimson or violet.</summary>
     public static SceneObject Ribbon(string name, string? term, Hue hue, float width) =>
-        Panel(name, Piece("ribbon", hue), width, 104, CaptionOf(term, TextStyles.Label.Sized(50)).Stretch(new Insets(84, 12, 84, 34)));
+        Panel(name, Piece("ribbon", hue), width, 104,
+            CaptionOf(term, TextStyles.Label.Sized(50)).Stretch(new Insets(84, 12, 84, 34)));
 
     public static SceneObject Divider(float width) => Panel("Divider", "divider", width, 16);
 

@@ -10,7 +10,8 @@ public static partial class Kit
         new SceneObject(name).With(new Widget()).With(new Canvas { Order = order }).With(new UIAdaptation()).With(children);
 
     /// <summary>An invisible rectangle that fills its parent.</summary>
-    public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) => Box(name, 0, 0, children).Stretch();
+    public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) =>
+        Box(name, 0, 0, children).Stretch();
 
     /// <summary>An invisible rectangle of a fixed size.</summary>
     public static SceneObject Box(string name, float width, float height, params ReadOnlySpan<SceneObject> children) =>
@@ -24,7 +25,8 @@ public static partial class Kit
     public static SceneObject Column(float gap, params ReadOnlySpan<SceneObject> items) =>
         Box("Column", 0, 0, items).With(new LineLayout { IsVertical = true, Gap = gap, FitWidth = true, FitHeight = true });
 
-    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float gap, params ReadOnlySpan<SceneObject> items) =>
+    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float gap,
+        params ReadOnlySpan<SceneObject> items) =>
         Box("Grid", 0, 0, items).With(new GridLayout
         {
             Columns = columns,
@@ -44,7 +46,7 @@ public static partial class Kit
         return Image(name, picture, size.X, size.Y);
     }
 
-    /// <summary>A picture in a rectangle: a sliced one fills it, any other keeps its shape. Null leaves it empty for now.</summary>
+    /// <summary>A picture in a rectangle: a sliced one fills it, any other keeps its shape. Null shows nothing.</summary>
     public static SceneObject Image(string name, string? picture, float width, float height) =>
         Box(name, width, height).With(new Image { Sprite = picture is null ? null : Art.Get(picture) });
 

@@ -12,7 +12,8 @@ public sealed class Pulse : Component
 
     protected override void OnEnabled() => restScale = Owner.LocalScale;
 
-    protected override void OnAnimate() => Owner.LocalScale = restScale * (1 + Amount * MathF.Sin(Time.Unscaled * MathF.Tau / Period));
+    protected override void OnAnimate() =>
+        Owner.LocalScale = restScale * (1 + Amount * MathF.Sin(Time.Unscaled * MathF.Tau / Period));
 
     protected override void OnDisabled() => Owner.LocalScale = restScale;
 }

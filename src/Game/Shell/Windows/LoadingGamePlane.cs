@@ -97,7 +97,8 @@ public sealed partial class LoadingGamePlane : UIBaseWindow
         _onEnableTime = Time.Now;
         var load = SceneLoader.LoadInBackground(sceneName);
         load.AllowActivation = false;
-        while (load.Progress < SceneLoad.ReadyProgress || (_isShowBanner && Time.Now - _onEnableTime < _showRectangleBannerDelayTime))
+        while (load.Progress < SceneLoad.ReadyProgress
+            || (_isShowBanner && Time.Now - _onEnableTime < _showRectangleBannerDelayTime))
             yield return Wait.EndOfFrame;
 
         AdManager.instance.OrNull()?.HideBannerAd();

@@ -1,6 +1,6 @@
 namespace Vividezi.Shell;
 
-/// <summary>The main menu's window stack: the top window is on the front root, those under it stay visible on the back root.</summary>
+/// <summary>The main menu's window stack: the top window is on the front root, the others visible on the back root.</summary>
 public sealed class UIMainController : Component
 {
     const float _countDown = 0.5f;

@@ -9,18 +9,18 @@ public sealed class UIWindowManager
 
     public static UIWindowManager GetInstance() => instance ??= new UIWindowManager();
 
-    public UIBaseWindow GetWindow(UIType kind)
-    {
-        if (allWindowDic.TryGetValue(kind, out var cached) && cached.Exists())
-            return cached;
+    public UIBaseWindow GetWindow(UIType kind) => allWindowDic.TryGetValue(kind, out var cached) && cached.Exists()
+        ? cached
+        : Keep(kind, ResourceManager.GetInstance().GetWindowPrefab(kind).Require<UIBaseWindow>());
 
-        allWindowDic.Remove(kind);
-        var resources = ResourceManager.GetInstance();
-        var window = resources.GetWindowPrefab(kind).Named(kind.ToString()).Require<UIBaseWindow>();
-        var panel = resources.GetUIWindowPanelPrefab().Named($"{kind}Panel").With(window.Owner).Require<UIWindowPanel>();
+    /// <summary>Wraps a dormant window in a hidden panel, and makes it the scene's window of that kind.</summary>
+    internal UIBaseWindow Keep(UIType kind, UIBaseWindow window)
+    {
+        var panel = ResourceManager.GetInstance().GetUIWindowPanelPrefab().Require<UIWindowPanel>();
+        panel.Owner.Named($"{kind}Panel").With(window.Owner.Named(kind.ToString()));
         panel.Init(window);
         window.InitUI(kind, panel);
-        allWindowDic.Add(kind, window);
+        allWindowDic[kind] = window;
         Scene.Add(panel.Owner);
         return window;
     }
