@@ -15,6 +15,12 @@ public static class InputQueue
     /// <summary>How many events are waiting for a frame.</summary>
     public static int Count => waiting.Count;
 
+    /// <summary>
+    /// While set, key presses go here, and nothing new is pressed, typed or turned for <see cref="Keyboard"/>,
+    /// <see cref="Mouse"/> or <see cref="Touches"/>. The interface still gets the pointer.
+    /// </summary>
+    public static Action<Key>? Capture { get; set; }
+
     public static void Post(PointerEvent pointer) => waiting.Enqueue(new Entry(Pointer: pointer));
 
     public static void PostKey(Key key, bool isDown) => waiting.Enqueue(new Entry(Key: key, IsDown: isDown));
@@ -48,14 +54,19 @@ public static class InputQueue
 
     static void Apply(in Entry entry)
     {
-        if (entry.Key is { } key)
+        if (entry is { Key: { } captured, IsDown: true } && Capture is not null)
+            Capture(captured);
+        else if (entry.Key is { } key)
             Keyboard.Apply(key, entry.IsDown);
-        if (entry.Text is { } text)
+        if (entry.Text is { } text && Capture is null)
             Keyboard.TypedText += text;
         if (entry.Pointer is not { } pointer)
             return;
 
         pointerEvents.Add(pointer);
+        if (Capture is not null && pointer.Action is PointerAction.Down or PointerAction.Wheel)
+            return;
+
         if (pointer.IsMouse)
             Mouse.Apply(pointer);
         else

@@ -21,6 +21,9 @@ public static class Time
     /// <summary>How fast scaled time runs, from the next frame on; 0 pauses it.</summary>
     public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
 
+    /// <summary>Stops scaled time from outside the game, leaving <see cref="Scale"/> as the game has it.</summary>
+    public static bool IsHeld { get; set; }
+
     public static int Frame { get; private set; }
 
     /// <summary>Scaled time since the program started; during a physics step, the time of that step.</summary>
@@ -47,8 +50,9 @@ public static class Time
     internal static void BeginFrame()
     {
         Frame++;
-        frameDelta = UnscaledDelta * Scale;
-        FrameTime += ExactFrame * Scale;
+        var scale = IsHeld ? 0 : Scale;
+        frameDelta = UnscaledDelta * scale;
+        FrameTime += ExactFrame * scale;
     }
 
     internal static bool TryBeginPhysicsStep()

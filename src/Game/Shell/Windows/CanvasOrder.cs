@@ -17,4 +17,7 @@ public static class CanvasOrder
     public const int Popups = 300;
 
     public const int Help = 400;
+
+    public const int Ads = 900;
+    public const int Notices = 1000;
 }
