@@ -29,7 +29,7 @@ public static partial class LootBoxData
         }
     }
 
-    const string UNREVEALED_KEY = "lootBoxUnrevealedPrizes";
+    internal const string UNREVEALED_KEY = "lootBoxUnrevealedPrizes";
 
     static readonly List<LootBoxItem> unrevealedPrizes = [];
 

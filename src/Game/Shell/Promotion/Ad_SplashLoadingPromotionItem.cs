@@ -28,8 +28,8 @@ public sealed class Ad_SplashLoadingPromotionItem(List<SplashLoadingPromotionGam
     {
         var game = GetShowGameData();
         highPromotionGameId = game?.highPromotionGameId ?? "";
-        if (game?.gameIcon is { } icon && Art.Has(icon))
-            Owner.Require<Image>().SetPicture(icon);
+        if (game?.gameIcon is { } path && Art.Find(path) is { } icon)
+            Owner.Require<Image>().Sprite = icon;
 
         EventTriggerListener.OnClickAddListener(Owner.Require<Button>(), () => Links.Open(Link));
         Owner.SetActive(game is not null && Links.CanOpen(Link));

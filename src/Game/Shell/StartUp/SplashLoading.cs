@@ -15,6 +15,7 @@ public sealed partial class SplashLoading : Component
     protected override void OnStart()
     {
         _ = LoadingOnces.Instance;
+        ServiceObjects.Start();
         LoadGameScene();
     }
 
