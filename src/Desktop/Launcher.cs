@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Shell;
 
 namespace Vividezi.Desktop;
 
@@ -65,6 +66,7 @@ static class Launcher
         if (!SceneLoader.Names.Contains(scene))
             throw new LaunchException($"There is no scene \"{scene}\"; there are {string.Join(", ", SceneLoader.Names)}.");
 
+        ServiceObjects.Start();
         SceneLoader.Load(scene);
     }
 
