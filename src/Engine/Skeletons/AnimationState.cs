@@ -9,7 +9,7 @@ public sealed class AnimationState(SkeletonData data)
     const int MostFadingEntries = 3;
 
     [ProcessWide]
-    static readonly SkeletonClip emptyClip = new("<empty>", float.MaxValue, []);
+    static readonly SkeletonClip emptyClip = new("<empty>", duration: 1, []);
 
     readonly TrackEntry?[] tracks = new TrackEntry?[TrackCount];
     readonly Stack<TrackEntry> spare = [];
