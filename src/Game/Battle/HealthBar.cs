@@ -1,25 +1,18 @@
 namespace Vividezi.Battle;
 
 /// <summary>The bar above a hurt unit, with an icon for what ails it. Lost health lingers as a pale tail.</summary>
-public sealed class HealthBar : Renderer
+public sealed class HealthBar : Gauge
 {
     const string TemplatePath = "HealthBarCanvas";
     const float Easing = 0.1f;
 
-    // In art pixels, at scale 1.
-    const float Width = 190;
-    const float Height = 26;
-    const float Rim = 4;
-
     const float IconScale = 0.62f;
-    const float IconGap = 15;
+    const float IconGap = 17;
 
     static readonly Color goodColor = Color.Hex(0x86D449);
     static readonly Color badColor = Color.Hex(0xF0465A);
     static readonly Color tailColor = Color.Hex(0xFFF3D6);
-    static readonly Color trackColor = Color.Hex(0x2B1733);
 
-    readonly Sprite pill = Art.Get("ui/kit/pill-white");
     readonly Sprite slow = Art.Get("world/markers/status-slow");
     readonly Sprite burn = Art.Get("world/markers/status-burn");
     readonly Sprite poison = Art.Get("world/markers/status-poison");
@@ -55,38 +48,20 @@ public sealed class HealthBar : Renderer
         Owner.SetActive(true);
     }
 
-    public void Hide() => Owner.SetActive(false);
-
-    public override void Draw(DrawList list)
+    protected override void DrawContents(DrawList list, Rect inside)
     {
-        // Only the size of the scale counts, so that a mirrored statue's bar still drains to the left.
-        float scale = MathF.Abs(Owner.Scale.X);
+        DrawPill(list, inside, Fill, tailColor);
+        DrawPill(list, inside, Math.Min(Fill, share), fillColor);
 
-        // A small bar keeps more of its height than of its length, or it could not be read.
-        float thickness = MathF.Pow(scale, 2 / 3f);
-        var track = Rect.Around(new Vector2(0, Height * thickness / 2), new Vector2(Width * scale, Height * thickness));
-        Rect inside = track.Grown(-Rim * MathF.Sqrt(scale));
-
-        list.PushTransform(Maths.Placement(Owner.Position, 0, new Vector2(1 / Sprite.PixelsPerUnit)));
-        if (list.IsVisible(track))
-        {
-            DrawPill(list, track, 1, trackColor);
-            DrawPill(list, inside, Fill, tailColor);
-            DrawPill(list, inside, Math.Min(Fill, share), fillColor);
-            if (statusIndicator is not null)
-                list.Sprite(statusIndicator, Maths.Placement(new(track.Left - IconGap, track.Center.Y), 0, new(IconScale)), Color.White);
-        }
-
-        list.PopTransform();
+        var iconPlace = new Vector2(inside.Left - IconGap, inside.Center.Y);
+        if (statusIndicator is not null)
+            list.Sprite(statusIndicator, Maths.Placement(iconPlace, 0, new Vector2(IconScale)), Color.White);
     }
 
     [Template(TemplatePath)]
-    static SceneObject Build() => new SceneObject(TemplatePath).With(new HealthBar { Layer = SortingLayer.Markers }).Hidden();
+    static SceneObject Build() => new SceneObject(TemplatePath).With(new HealthBar()).Hidden();
 
     void SetBarAmount(float target, float lerp) => Fill = Maths.Lerp(Fill, target, lerp);
 
     void UpdateStatus(Unit unit) => statusIndicator = unit.IsSlowed() ? slow : unit.IsBurnt() ? burn : unit.IsPoisoned() ? poison : null;
-
-    void DrawPill(DrawList list, Rect area, float length, Color color) =>
-        list.Sliced(pill, area with { Width = area.Width * length }, color, area.Height / pill.Box.Height);
 }
