@@ -46,7 +46,8 @@ sealed class SaveDatabase : IDisposable
     public static Dictionary<string, object> Read(string path)
     {
         // With no log to replay the file is read as immutable, which needs no room and no rights in its folder.
-        var source = File.Exists($"{path}-wal") ? path : $"file:{Uri.EscapeDataString(Path.GetFullPath(path))}?immutable=1";
+        var hasLog = new FileInfo($"{path}-wal") is { Exists: true, Length: > 0 };
+        var source = hasLog ? path : $"file:{Uri.EscapeDataString(Path.GetFullPath(path))}?immutable=1";
         using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
         return database.ReadAll();
     }

@@ -26,8 +26,8 @@ public sealed class SqliteStoreBackend(string directory) : IStoreBackend, IDispo
     public IReadOnlyDictionary<string, object> Load()
     {
         Dispose();
-        if (!Attempt(Claim))
-            Attempt(ReadWithoutWriting);
+        if (!Attempt(Claim) && !Attempt(ReadWithoutWriting))
+            Attempt(() => saved = folder.ReadBackup() ?? []);
 
         return saved;
     }

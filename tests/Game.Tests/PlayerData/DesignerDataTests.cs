@@ -22,7 +22,8 @@ public sealed class DesignerDataTests : IDisposable
             .. tournament.levels.SelectMany(level => new[] { level.levelTitle, level.levelDescription }),
             .. tournament.personalities.Values.Select(entrant => entrant.name),
             .. upgrades.SelectMany(id => new[] { CampaignData.GetUpgradeTitle(id), CampaignData.GetUpgradeDescription(id) }),
-            .. Enum.GetNames<AchievementsData.AchievementType>().SelectMany(type => new[] { $"{type}_TITLE", $"{type}_DESCRIPTION" }),
+            .. Enum.GetNames<AchievementsData.AchievementType>()
+                .SelectMany(type => new[] { $"{type}_TITLE", $"{type}_DESCRIPTION" }),
         ];
 
         Assert.All(terms, term => Assert.True(Localization.Has(term)));

@@ -34,7 +34,8 @@ public sealed class OutsideRewardTests : IDisposable
         Assert.StartsWith("POST /reward/add ", request);
         Assert.Contains("Content-Type: application/json\r\n", request);
         Assert.EndsWith(
-            """{"authtoken":"key","email":"zo\u00EB@example.org","transaction_id":"t-1","transaction_platform":"android"}""", request);
+            """{"authtoken":"key","email":"zo\u00EB@example.org","transaction_id":"t-1","transaction_platform":"android"}""",
+            request);
         Assert.False(server.Pending());
     }
 

@@ -63,7 +63,8 @@ public sealed class StoredRecordTests : IDisposable
     [InlineData("lootBoxUnrevealedPrizes", """{"prizes":[{"lootType":"SKIN","name":"nothing"},7]}""", "")]
     [InlineData("outsideRewardItemToRedeem", "null", "")]
     [InlineData("achievements", """{"achievementsUnlocked":{"PHALANX":true,"X":1}}""", """{"PHALANX":true}""")]
-    [InlineData("tournament", """{"tier":2,"crownsHard":3,"tournamentLadder":[["PLAYER"],7]}""", ":4,\"crownsNormal\":0,\"crownsHard\":3")]
+    [InlineData("tournament", """{"tier":2,"crownsHard":3,"tournamentLadder":[["PLAYER"],7]}""",
+        ":4,\"crownsNormal\":0,\"crownsHard\":3")]
     [InlineData("dododezOrizo_units", """{"units":[99,6,1],"healthLoss":[1,2]}""", """{"units":[6,1],"healthLoss":[2,0]}""")]
     [InlineData("dododezOrizo_unitsSeen", "[15]", """{"units":[]}""")]
     [InlineData("tasksRefreshTime_Daily", "99999999999999999", "1741773600")]
@@ -117,7 +118,8 @@ public sealed class StoredRecordTests : IDisposable
             Assert.Equal(0, DododezOrizoData._currentDay);
         }
 
-        Assert.Equal(["-3", "-4"], Store.Keys.Where(key => key.StartsWith("damaged")).Order().Select(key => Store.GetString(key)));
+        var kept = Store.Keys.Where(key => key.StartsWith("damaged")).Order();
+        Assert.Equal(["-3", "-4"], kept.Select(key => Store.GetString(key)));
     }
 
     static void Play()

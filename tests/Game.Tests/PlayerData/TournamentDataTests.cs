@@ -24,8 +24,8 @@ public sealed class TournamentDataTests : IDisposable
             Assert.Equal([1, 2, 4, 8, 16], tournamentTree.Select(level => level.Distinct().Count()));
             Assert.Equal(7, tournamentTree[4].Count(entrant => data.personalities[entrant].IsFiller));
             Assert.Equal(5, roundLevels.Distinct().Count());
-            for (var level = 0; level < 4; level++)
-                Assert.All(tournamentTree[level], (winner, j) => Assert.Contains(winner, tournamentTree[level + 1].GetRange(2 * j, 2)));
+            foreach (var (winners, level) in tournamentTree.Zip(tournamentTree.Skip(1)))
+                Assert.All(winners, (winner, j) => Assert.Contains(winner, level.GetRange(2 * j, 2)));
 
             var met = new List<Personality.Tier>();
             for (; !HasWonTournament(); ProgressToNextRound())
@@ -48,7 +48,8 @@ public sealed class TournamentDataTests : IDisposable
 
         Assert.Equal((1, 1, STATE.WIN_LOSS, 180), (crownsHard, TotalCrowns(), GetTournamentState(), GemCostToSkip()));
         Assert.Equal(
-            """{"achievementsUnlocked":{"WIN_HARD_CROWN":true,"UNLOCK_RIVAZEVA_AVATAR":true}}""", Store.GetString("achievements"));
+            """{"achievementsUnlocked":{"WIN_HARD_CROWN":true,"UNLOCK_RIVAZEVA_AVATAR":true}}""",
+            Store.GetString("achievements"));
         shouldShowWinLoss = false;
         game.Clock.Advance(TimeSpan.FromSeconds(10799));
         Assert.Equal((STATE.WAITING, 0), (GetTournamentState(), GemCostToSkip()));

@@ -78,7 +78,7 @@ sealed class CrashTrial(int seed) : IDisposable
 
         var lines = new List<string>();
         for (var left = chance.Next(1, MostLinesBeforeKill); left > 0; left--)
-            lines.Add(shopper.StandardOutput.ReadLine() ?? throw new PlaytestException("The shopper ended before it was killed."));
+            lines.Add(shopper.StandardOutput.ReadLine() ?? throw new PlaytestException("The shopper ended by itself."));
         Thread.SpinWait(chance.Next(MostSpinsBeforeKill));
         shopper.Kill();
         shopper.WaitForExit();

@@ -3,7 +3,8 @@ using Vividezi.PlayerData;
 namespace Vividezi.Shell;
 
 /// <summary>A button that opens the store page of one promoted game, drawn by weight. With none to open it hides.</summary>
-public sealed class Ad_SplashLoadingPromotionItem(List<SplashLoadingPromotionGameData> splashLoadingPromotionGameDatas) : Component
+public sealed class Ad_SplashLoadingPromotionItem(List<SplashLoadingPromotionGameData> splashLoadingPromotionGameDatas)
+    : Component
 {
     const float Size = 128;
 

@@ -1,6 +1,6 @@
 namespace Vividezi.Shell;
 
-/// <summary>Shows the engine's notices one by one at the top of the screen, each until it is clicked or has had its time.</summary>
+/// <summary>Shows the engine's notices in turn at the top of the screen, each until it is clicked or has had its time.</summary>
 sealed class NoticeBanner : Component
 {
     const float SecondsToRead = 12;
