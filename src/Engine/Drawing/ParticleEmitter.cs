@@ -19,8 +19,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 
     public int Count { get; private set; }
     public bool IsEmitting { get; private set; }
-    public float SizeScale { get; set; } = 1;
-    public float SpeedScale { get; set; } = 1;
 
     /// <summary>Starts the emission from its beginning.</summary>
     public void Play() => (IsEmitting, hasBegun, playTime, owed) = (true, false, 0, 0);
@@ -110,14 +108,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         var origin = style.FollowsOwner ? Vector2.Zero : from;
         var scale = Owner.Scale;
         var place = style.Offset + style.Area * new Vector2(Jitter(0.5f), Jitter(0.5f));
-        var velocity = Maths.Direction(style.Direction + Jitter(style.Spread / 2)) * Within(style.Speed) * SpeedScale;
+        var velocity = Maths.Direction(style.Direction + Jitter(style.Spread / 2)) * Within(style.Speed);
         particles[Count++] = new Particle
         {
             Sprite = CosmeticRng.Pick(sprites),
             Color = CosmeticRng.Pick(style.Colors),
             Position = origin + Vector2.TransformNormal(place, Owner.WorldMatrix),
             Velocity = velocity * scale,
-            Size = scale * Within(style.Size) * SizeScale,
+            Size = scale * Within(style.Size),
             Gravity = style.Gravity * scale.Y,
             Floor = style.Floor is { } floor ? origin.Y + (floor + Jitter(FloorScatter)) * scale.Y : float.NegativeInfinity,
             Rotation = Within(style.Rotation),

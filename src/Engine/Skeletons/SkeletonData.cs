@@ -54,6 +54,8 @@ public sealed class SkeletonData
 
     public SkeletonClip? FindAnimation(string name) => Clips.TryGetValue(name, out var clip) ? clip : null;
 
+    public string ArtFileOf(string skin) => Skins[skin].ArtFile;
+
     /// <summary>The path of every picture that a slot or a clip shows in any skin.</summary>
     public IEnumerable<string> PicturePaths()
     {

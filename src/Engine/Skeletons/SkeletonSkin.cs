@@ -5,6 +5,8 @@ internal sealed class SkeletonSkin(string artFile, IReadOnlyDictionary<string, s
 {
     readonly Dictionary<string, Sprite> pictures = [];
 
+    public string ArtFile => artFile;
+
     public string PathOf(string attachment)
     {
         var name = aliases.GetValueOrDefault(attachment, attachment);

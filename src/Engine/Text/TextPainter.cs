@@ -1,7 +1,7 @@
 namespace Vividezi.Engine.Text;
 
 /// <summary>Draws a laid-out text from ready glyphs: all the shadows, then all the outlines, then the letters.</summary>
-static class TextPainter
+public static class TextPainter
 {
     static Color PlainShadow => Color.Black.WithAlpha(0.45f);
 
