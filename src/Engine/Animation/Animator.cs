@@ -132,7 +132,7 @@ public sealed class Animator(AnimatorData data) : Component
     }
 
     AnimatorTarget Bind(string path, AnimatedProperty property) =>
-        new(path == "." ? Owner : Owner.Find(path) ?? throw new ContentException(data.Name, $"{Owner.Path} has no '{path}'"), property);
+        new(path == "." ? Owner : Owner.Find(path) ?? throw Missing("object", $"{Owner.Path}/{path}"), property);
 
     ContentException Missing(string what, string name) => new(data.Name, $"there is no {what} '{name}'");
 }

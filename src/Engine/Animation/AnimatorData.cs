@@ -62,8 +62,11 @@ public sealed class AnimatorData
                 state = data.Define(line);
         }
 
-        foreach (var (line, mentioned) in data.mentionedStates.Where(mention => !data.States.ContainsKey(mention.State)))
-            throw line.Unknown("state", mentioned);
+        foreach (var (line, mentioned) in data.mentionedStates)
+        {
+            if (!data.States.ContainsKey(mentioned))
+                throw line.Unknown("state", mentioned);
+        }
 
         return data;
     }
@@ -104,7 +107,10 @@ public sealed class AnimatorData
             return;
         }
 
-        var target = (line[0], propertiesByWord.TryGetValue(line[1], out var property) ? property : throw line.Unknown("property", line[1]));
+        if (!propertiesByWord.TryGetValue(line[1], out var property))
+            throw line.Unknown("property", line[1]);
+
+        var target = (line[0], property);
         if (!Targets.Contains(target))
             Targets.Add(target);
 

@@ -11,7 +11,8 @@ internal sealed class AnimatorTarget(SceneObject target, AnimatedProperty proper
         switch (property)
         {
             case AnimatedProperty.X or AnimatedProperty.Y:
-                target.LocalPosition += (property == AnimatedProperty.X ? Vector2.UnitX : Vector2.UnitY) * (value - appliedOffset);
+                var axis = property == AnimatedProperty.X ? Vector2.UnitX : Vector2.UnitY;
+                target.LocalPosition += axis * (value - appliedOffset);
                 appliedOffset = value;
                 break;
             case AnimatedProperty.Scale:

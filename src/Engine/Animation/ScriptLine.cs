@@ -28,7 +28,8 @@ internal sealed record ScriptLine(string File, int Number, string[] Words, bool 
             ? value
             : throw Error($"'{word}' is not a number");
 
-    public float PositiveAt(int index) => NumberAt(index) is > 0 and var value ? value : throw Error($"'{this[index]}' must be above 0");
+    public float PositiveAt(int index) =>
+        NumberAt(index) is > 0 and var value ? value : throw Error($"'{this[index]}' must be above 0");
 
     public float TimeWithin(string word, float duration) =>
         Parse(word) is >= 0 and var time && time <= duration ? time : throw Error($"{word} lies outside the clip");

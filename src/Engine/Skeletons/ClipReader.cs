@@ -135,6 +135,7 @@ internal sealed class ClipReader(RigReader rig)
             curve.Close(length);
 
         var lag = BoneData.PropertyOf(channel) == BoneProperty.Angle ? rig.Lags.GetValueOrDefault(bone) : 0;
-        return new ClipChannel(rig.BoneName(bone), channel, time => curve.At(loops && time < lag ? time - lag + length : time - lag));
+        return new ClipChannel(rig.BoneName(bone), channel,
+            time => curve.At(loops && time < lag ? time - lag + length : time - lag));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Skeletons;
 
-/// <summary>Reads the rig format that content/skeletons/README.md describes. A later definition of a name replaces the earlier.</summary>
+/// <summary>Reads the rig format that content/skeletons/README.md describes.</summary>
 internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
 {
     readonly OrderedDictionary<string, BoneData> bones = [];
@@ -112,7 +112,8 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
                 Chains[line[1]] = [.. line.Words.Skip(2).Select(name => Bone(line, name))];
                 break;
             case "slot":
-                slots[line[1]] = new SlotData(line[1], Bone(line, line[2]), Attachment(line[3]), line.Count > 4 ? line.NumberAt(4) : 1);
+                var shade = line.Count > 4 ? line.NumberAt(4) : 1;
+                slots[line[1]] = new SlotData(line[1], Bone(line, line[2]), Attachment(line[3]), shade);
                 break;
             case "before":
                 MoveSlot(line);
@@ -168,7 +169,8 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
         _ => throw line.Unknown("joint", line[5]),
     });
 
-    void Change(ScriptLine line, Func<BoneData, BoneData> change) => bones[line[1]] = change(bones.GetAt(Bone(line, line[1])).Value);
+    void Change(ScriptLine line, Func<BoneData, BoneData> change) =>
+        bones[line[1]] = change(bones.GetAt(Bone(line, line[1])).Value);
 
     /// <summary>Bones are posed in order, so the line's bone can only depend on one that comes before it.</summary>
     int EarlierBone(ScriptLine line, string name)

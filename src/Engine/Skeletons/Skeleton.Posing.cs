@@ -64,7 +64,8 @@ public sealed partial class Skeleton
         }
     }
 
-    float FrameAngle(int bone) => bones[bone].Data is { Frame: not BoneData.None } data ? bones[data.Frame].Angle * data.FrameShare : 0;
+    float FrameAngle(int bone) =>
+        bones[bone].Data is { Frame: not BoneData.None } data ? bones[data.Frame].Angle * data.FrameShare : 0;
 
     void BendLimb(int upper, Reach reach)
     {
@@ -80,7 +81,7 @@ public sealed partial class Skeleton
         TurnTowards(reach.End, target.Angle, hold);
     }
 
-    /// <summary>Turns a bone the short way round, and poses it at once because the next link may measure its angle from it.</summary>
+    /// <summary>Turns a bone the short way round, and at once: the next link may measure its angle from it.</summary>
     void TurnTowards(int bone, float angle, float share)
     {
         var frame = FrameAngle(bone);

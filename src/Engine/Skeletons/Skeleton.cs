@@ -48,7 +48,8 @@ public sealed partial class Skeleton
             slot.SetToSetupPose();
     }
 
-    public void SetAttachment(string slot, string? attachment) => (FindSlot(slot) ?? throw Missing("slot", slot)).Attachment = attachment;
+    public void SetAttachment(string slot, string? attachment) =>
+        (FindSlot(slot) ?? throw Missing("slot", slot)).Attachment = attachment;
 
     public Slot? FindSlot(string name)
     {

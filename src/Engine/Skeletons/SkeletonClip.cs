@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Skeletons;
 
-/// <summary>One animation of a rig. Its curves are sampled into a table on first use, so playing it costs one blend a channel.</summary>
+/// <summary>One animation of a rig. Its curves are sampled into a table on first use, which makes it cheap to play.</summary>
 public sealed class SkeletonClip
 {
     const float SamplesPerSecond = 60;
@@ -27,7 +27,7 @@ public sealed class SkeletonClip
     /// <summary>Whether the clip was made to be repeated.</summary>
     public bool IsCycle { get; internal init; }
 
-    /// <summary>The ground speed, in world units a second, at which the clip's feet do not slide; 0 when it stays in place.</summary>
+    /// <summary>The ground speed, in world units a second, at which the clip's feet do not slide; 0 in place.</summary>
     public float Travel { get; internal init; }
 
     /// <summary>Seconds over which the clip takes over from the one before it.</summary>

@@ -15,7 +15,8 @@ public sealed class SkeletonData
 
     /// <summary>The names of all rigs. The files in folders below them are only there to be included.</summary>
     public static IEnumerable<string> Names =>
-        Content.List(Folder).Select(path => path[(Folder.Length + 1)..]).Where(file => file.EndsWith(Extension) && !file.Contains('/'))
+        Content.List(Folder).Select(path => path[(Folder.Length + 1)..])
+            .Where(file => file.EndsWith(Extension) && !file.Contains('/'))
             .Select(file => file[..^Extension.Length]);
 
     public string Name { get; internal init; } = "";

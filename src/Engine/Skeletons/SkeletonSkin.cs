@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Skeletons;
 
-/// <summary>Turns attachment names into pictures: a plain name is a piece of the skin's art file, any other a picture's path.</summary>
+/// <summary>Finds pictures: a plain attachment name is a piece of the skin's art file, any other a picture's path.</summary>
 internal sealed class SkeletonSkin(string artFile, IReadOnlyDictionary<string, string> aliases)
 {
     readonly Dictionary<string, Sprite> pictures = [];

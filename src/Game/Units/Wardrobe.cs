@@ -4,7 +4,7 @@ using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
-/// <summary>Dresses a figure in the equipment of a skin and of its upgrades, in battle and in the menus' previews alike.</summary>
+/// <summary>Dresses a figure in the equipment of a skin and of its upgrades, in battle and in the menus alike.</summary>
 public static class Wardrobe
 {
     [ProcessWide]
@@ -39,7 +39,8 @@ public static class Wardrobe
     };
 
     /// <summary>Shows a skin with every upgrade at one level; a level beyond the highest gives the best there is.</summary>
-    public static void Dress(Skeleton figure, SkinableUnit kind, Corvale.Skin skin, int level) => Dress(figure, kind, skin, _ => level);
+    public static void Dress(Skeleton figure, SkinableUnit kind, Corvale.Skin skin, int level) =>
+        Dress(figure, kind, skin, _ => level);
 
     /// <summary>Shows the skin that the player has chosen for the kind, with the upgrades of the current save slot.</summary>
     public static void DressFromCampaign(Skeleton figure, SkinableUnit kind)
@@ -64,11 +65,15 @@ public static class Wardrobe
         var byLevel = kind switch
         {
             SkinableUnit.GIANT => plain.giantWeaponUpgrades,
-            SkinableUnit.CASTLE_ARCHER => slot == Unit.SLOT_HELMET ? plain.castleArcherHelmentUpgrades : plain.castleArcherQuiverUpgrades,
+            SkinableUnit.CASTLE_ARCHER when slot == Unit.SLOT_HELMET => plain.castleArcherHelmentUpgrades,
+            SkinableUnit.CASTLE_ARCHER => plain.castleArcherQuiverUpgrades,
             _ => null,
         };
-        return byLevel is null ? SkinData.GetAttachment(kind, skin.name, slot, level) : byLevel[Math.Min(level, byLevel.Length - 1)];
+        return byLevel is null
+            ? SkinData.GetAttachment(kind, skin.name, slot, level)
+            : byLevel[Math.Min(level, byLevel.Length - 1)];
     }
 
-    sealed record PlainEquipment(string[] giantWeaponUpgrades, string[] castleArcherHelmentUpgrades, string[] castleArcherQuiverUpgrades);
+    sealed record PlainEquipment(
+        string[] giantWeaponUpgrades, string[] castleArcherHelmentUpgrades, string[] castleArcherQuiverUpgrades);
 }

@@ -30,7 +30,8 @@ public sealed class DisplayTests
         using var game = new TestGame(new TestGameOptions());
         var figure = new SkeletonAnimation("spearman");
         var entry = figure.State.SetAnimation(0, "Stand", loop: true);
-        Scene.Add(new SceneObject("Guard").With(figure).With(new SkeletonAnimationOffset(0.5f)).With(new SkeletonAnimatorWhenGamePaused())
+        Scene.Add(new SceneObject("Guard").With(figure).With(new SkeletonAnimationOffset(0.5f))
+            .With(new SkeletonAnimatorWhenGamePaused())
             .With(new SkeletonSlots(new("weapon", "shield"), new("weapon", "sword"))));
         Time.Scale = 0;
 

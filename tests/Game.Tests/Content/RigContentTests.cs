@@ -8,6 +8,8 @@ namespace Vividezi.Tests;
 
 public sealed class RigContentTests : IDisposable
 {
+    static readonly string[] actions = ["attack", "throw", "stun", "summon", "healing"];
+
     readonly TestGame game = new(new TestGameOptions());
 
     public static TheoryData<string> Rigs => [.. SkeletonData.Names];
@@ -60,12 +62,13 @@ public sealed class RigContentTests : IDisposable
         foreach (var (template, stats) in Figures())
         {
             var rig = SkeletonData.Load(stats.rig);
-            faults.AddRange(new[] { stats.skin, stats.enemySkin }.Except(["", .. rig.SkinNames]).Select(skin => $"{template}: no skin {skin}"));
+            faults.AddRange(new[] { stats.skin, stats.enemySkin }.Except(["", .. rig.SkinNames])
+                .Select(skin => $"{template}: no skin {skin}"));
             foreach (var (field, name) in AnimationsNamedBy(stats))
             {
                 if (rig.FindAnimation(name) is not { } clip)
                     faults.Add($"{template}, {field}: {rig.Name}.rig has no {name}");
-                else if (EventOf(field) is { } needed && !clip.Events.Any(moment => moment.Name == needed && IsInTime(moment, clip)))
+                else if (EventOf(field) is { } needed && !HasInTime(clip, needed))
                     faults.Add($"{template}, {field}: {name} of {rig.Name}.rig has no timely {needed} event");
             }
         }
@@ -96,7 +99,7 @@ public sealed class RigContentTests : IDisposable
             var outfits = (SkinData.GetSkins(kind) ?? [SkinData.None]).SelectMany(skin => Enumerable.Range(0, 4).Select(level =>
             {
                 Wardrobe.Dress(figure, kind, skin, level);
-                return string.Join(' ', skin.GetAllSlotMappings().Select(mapping => figure.FindSlot(mapping.slotName)!.Attachment));
+                return string.Join(' ', skin.GetAllSlotMappings().Select(each => figure.FindSlot(each.slotName)!.Attachment));
             }));
 
             Assert.Distinct(outfits.ToList());
@@ -105,7 +108,8 @@ public sealed class RigContentTests : IDisposable
 
     static List<(string Template, UnitStats Stats)> Figures()
     {
-        var figures = Templates.InFolder(UnitTemplates.Folder).Select(path => (Template: path, Stats: Templates.Build(path).Require<Unit>().stats))
+        var figures = Templates.InFolder(UnitTemplates.Folder)
+            .Select(path => (Template: path, Stats: Templates.Build(path).Require<Unit>().stats))
             .Where(unit => unit.Stats.rig != "").ToList();
         Assert.NotEmpty(figures);
         return figures;
@@ -120,9 +124,10 @@ public sealed class RigContentTests : IDisposable
 
     static string? EventOf(string field) =>
         field.StartsWith("mine") ? "Mine"
-        : new[] { "attack", "throw", "stun", "summon", "healing" }.Any(act => field.Contains(act, StringComparison.OrdinalIgnoreCase)) ? "Hit"
+        : actions.Any(act => field.Contains(act, StringComparison.OrdinalIgnoreCase)) ? "Hit"
         : null;
 
     /// <summary>Most kinds are free to do something else once four fifths of an attack have played.</summary>
-    static bool IsInTime(SkeletonEvent moment, SkeletonClip clip) => moment.Time < 0.8f * clip.Duration;
+    static bool HasInTime(SkeletonClip clip, string name) =>
+        clip.Events.Any(moment => moment.Name == name && moment.Time < 0.8f * clip.Duration);
 }

@@ -21,7 +21,8 @@ sealed class CastSheets : ISheetMaker
 
     static DrawList LineUp(IEnumerable<SkeletonData> rigs, int columns, Vector2 cell)
     {
-        var looks = rigs.SelectMany(rig => rig.SkinNames.DistinctBy(rig.ArtFileOf).Select(skin => (rig.Name, Skin: skin))).ToList();
+        var looks = rigs
+            .SelectMany(rig => rig.SkinNames.DistinctBy(rig.ArtFileOf).Select(skin => (rig.Name, Skin: skin))).ToList();
         var grid = new FigureGrid(columns, (looks.Count + columns - 1) / columns, cell);
         foreach (var (index, (rig, skin)) in looks.Index())
         {

@@ -38,7 +38,8 @@ sealed class FigureGrid
         Sheet.PopClip();
     }
 
-    public void Highlight(int column, int row) => Sheet.Fill(Rect.Around(CornerOf(column, row) + cell / 2, cell), Palette.Gold.Faded(0.4f));
+    public void Highlight(int column, int row) =>
+        Sheet.Fill(Rect.Around(CornerOf(column, row) + cell / 2, cell), Palette.Gold.Faded(0.4f));
 
     public void Caption(int column, int row, string text)
     {
