@@ -21,19 +21,18 @@ public sealed class FloatingLabel(WorldText text, SpriteRenderer? icon) : Compon
     Vector2 start;
     float elapsed;
 
+    /// <summary>The battlefield's outlined letters, white so that they can be tinted.</summary>
+    public static TextStyle Lettering =>
+        new(Font.Display, FontSize, Color.White) { Outline = Color.Hex(0x2B1733), OutlineWidth = 0.22f };
+
     public string Text => text.Text;
 
     /// <summary>Shows one of this class's effects at a point of the world.</summary>
     public static void Show(string effectName, Vector2 position, string message) =>
         AssetCache.GetEffect(effectName).Require<FloatingLabel>().Begin(position, message);
 
-    /// <summary>The battlefield's outlined letters, white so that they can be tinted.</summary>
-    public static WorldText Lettering(float size) =>
-        new(new TextStyle(Font.Display, size, Color.White) { Outline = Color.Hex(0x2B1733), OutlineWidth = 0.22f })
-        {
-            Layer = SortingLayer.Markers,
-            Order = 1,
-        };
+    /// <summary>An empty text that is drawn over everything on the field.</summary>
+    public static WorldText BuildText() => new(Lettering) { Layer = SortingLayer.Markers, Order = 1 };
 
     protected override void OnFrame()
     {
@@ -56,7 +55,7 @@ public sealed class FloatingLabel(WorldText text, SpriteRenderer? icon) : Compon
 
     static SceneObject Build(string name, Color color, bool hasCoin)
     {
-        WorldText text = Lettering(FontSize);
+        WorldText text = BuildText();
         text.Tint = color;
         SceneObject label = new SceneObject(name).With(text);
         if (!hasCoin)

@@ -15,13 +15,14 @@ public sealed class HealthTick(WorldText text) : Component
     const float LaunchScale = 0.8f;
     const float MaxDrift = 1.5f;
     const float Gravity = 6;
+    const float Paling = 0.8f;
 
     // What is kept of the speed each frame.
     const float HitDamping = 0.98f;
     const float HealDamping = 0.95f;
 
     // Font sizes in art pixels.
-    const int PlainSize = 32;
+    const int PlainSize = 36;
     const float minSize = 25;
     const int maxSize = 40;
     const int HugeHitBonus = 10;
@@ -33,6 +34,11 @@ public sealed class HealthTick(WorldText text) : Component
 
     /// <summary>What the number stands for, which gives it its colour.</summary>
     public enum DisplayType { NORMAL, FIRE, POISON, CRIT, HEALING }
+
+    /// <summary>By display type.</summary>
+    [ProcessWide]
+    static readonly TextStyle[] styles =
+        [Lettering(0xFF0000), Lettering(0xFFA500), Lettering(0x00FF00), Lettering(0xFFEB04), Lettering(0x00FF00)];
 
     Vector2 velocity;
     float elapsedTime;
@@ -53,7 +59,8 @@ public sealed class HealthTick(WorldText text) : Component
         elapsedTime = 0;
         displayType = type;
         FontSize = PlainSize;
-        text.Tint = ColorOf(type);
+        text.Tint = Color.White;
+        text.Style = styles[(int)type];
         if (isCrit)
             text.Text = Localization.Get("CriticalHit").ToUpperInvariant();
         else
@@ -92,16 +99,15 @@ public sealed class HealthTick(WorldText text) : Component
     [Template(AssetCache.EffectFolder + "/" + EffectName)]
     static SceneObject Build()
     {
-        WorldText text = FloatingLabel.Lettering(PlainSize);
+        WorldText text = FloatingLabel.BuildText();
         return new SceneObject(EffectName).With(text).With(new HealthTick(text));
     }
 
-    static Color ColorOf(DisplayType type) => type switch
+    /// <summary>Letters that pale towards the top, as a flat colour is lost against the enemy's crimson or the grass.</summary>
+    static TextStyle Lettering(uint color) => FloatingLabel.Lettering with
     {
-        DisplayType.FIRE => Color.Hex(0xFFA500),
-        DisplayType.CRIT => Color.Hex(0xFFEB04),
-        DisplayType.POISON or DisplayType.HEALING => Color.Hex(0x00FF00),
-        _ => Color.Hex(0xFF0000),
+        Color = Color.Lerp(Color.Hex(color), Color.White, Paling),
+        BottomColor = Color.Hex(color),
     };
 
     void AdjustSize(int amount, bool isCrit, float percentOfTotal)
@@ -116,6 +122,9 @@ public sealed class HealthTick(WorldText text) : Component
         Resize();
     }
 
-    void Resize() =>
-        Owner.LocalScale = new Vector2(Maths.Clamp01((GoneAfterSeconds - elapsedTime) / ShrinkSeconds) * FontSize / PlainSize);
+    void Resize()
+    {
+        float shrinking = Maths.Clamp01((GoneAfterSeconds - elapsedTime) / ShrinkSeconds);
+        Owner.LocalScale = new Vector2(shrinking * FontSize / text.Style.Size);
+    }
 }

@@ -10,6 +10,9 @@ public partial class Unit
     const float CorpseSeconds = 25;
     const float CorpseFadeSeconds = 1.5f;
 
+    /// <summary>The fallen are dimmed, so that the living stand out among them.</summary>
+    static readonly Color corpseShade = Color.Hex(0xB9B1C4);
+
     SkeletonAnimation? figure;
 
     /// <summary>The unit's skeleton, which a structure does not have.</summary>
@@ -75,7 +78,8 @@ public partial class Unit
         PlayAnimation(DeathAnimation(isHeadShot, dir, isSpearHeadShot), loop: false);
 
         CallAfter(SwooshLingerSeconds, RemoveTheSwoosh);
-        CallAfter(CorpseSeconds - CorpseFadeSeconds, FadeAway);
+        Shade(Color.White, corpseShade, delay: CorpseFadeSeconds);
+        Shade(corpseShade, corpseShade.WithAlpha(0), delay: CorpseSeconds - CorpseFadeSeconds);
         CallAfter(CorpseSeconds, Remove);
     }
 
@@ -144,7 +148,8 @@ public partial class Unit
 
     void RemoveTheSwoosh() => skeletonAnimation.Skeleton.FindSlot(SwooshSlot)?.Attachment = null;
 
-    void FadeAway() => Tween.Value(Owner, 1, 0, CorpseFadeSeconds, alpha => skeletonAnimation.Tint = new Color(1, 1, 1, alpha));
+    void Shade(Color from, Color to, float delay) =>
+        Tween.Value(Owner, 0, 1, CorpseFadeSeconds, share => skeletonAnimation.Tint = Color.Lerp(from, to, share)).Delayed(delay);
 
     void Remove()
     {
