@@ -106,10 +106,14 @@ public partial class Level(LevelData data) : Component
 
         if (!pauseSpawnGroups)
             spawnGroupTimer += Time.Delta;
-        if (Game.instance.hasStarted)
-            enemyAi?.Update();
 
-        UpdateWinCondition();
+        // Before the start the armies are empty, which some rules would take for a defeat.
+        if (Game.instance.hasStarted)
+        {
+            enemyAi?.Update();
+            UpdateWinCondition();
+        }
+
         UpdateSpawnGroups();
         CheckForStanceTips();
     }

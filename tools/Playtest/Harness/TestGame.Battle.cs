@@ -55,11 +55,11 @@ public sealed partial class TestGame
     static LevelData EmptyField() => new()
     {
         @class = nameof(Level),
-        title = "level3_title",
-        description = "level3_description",
-        toWin = "level3_toWin",
-        tip = "level3_tip",
-        winMessage = "level3_winMessage",
+        title = "Arena Title",
+        description = "Arena Story",
+        toWin = "Arena Goal",
+        tip = "Arena Tip",
+        winMessage = "Arena Victory",
         levelType = Level.LEVEL_TYPE.ARENA,
         goldDistrubtionType = Level.GOLD_DISTRIBUTION_TYPE.NONE,
         landscape = "lantern-ford",
