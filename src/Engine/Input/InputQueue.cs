@@ -12,6 +12,9 @@ public static class InputQueue
     /// <summary>This frame's pointer events in order.</summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
+    /// <summary>Whether the pointer that last went down was a finger rather than the mouse.</summary>
+    public static bool IsTouchInUse { get; private set; }
+
     /// <summary>How many events are waiting for a frame.</summary>
     public static int Count => waiting.Count;
 
@@ -64,6 +67,8 @@ public static class InputQueue
             return;
 
         pointerEvents.Add(pointer);
+        if (pointer.Action == PointerAction.Down)
+            IsTouchInUse = !pointer.IsMouse;
         if (Capture is not null && pointer.Action is PointerAction.Down or PointerAction.Wheel)
             return;
 

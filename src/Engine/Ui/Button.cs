@@ -13,9 +13,12 @@ public class Button : PointerHandler
     /// <summary>When false it looks disabled and ignores the pointer, but still covers what lies behind it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Shows it pressed without a pointer, as while its key is held.</summary>
+    public bool LooksPressed { get; set; }
+
     public ControlState State =>
         !Interactable ? ControlState.Disabled
-        : IsHeld ? ControlState.Pressed
+        : IsHeld || LooksPressed ? ControlState.Pressed
         : IsHovered ? ControlState.Hovered
         : ControlState.Normal;
 

@@ -35,6 +35,7 @@ public sealed partial class Game
             StoneParticleSystem.Build(),
             new SceneObject(nameof(TasksAndSeasonsRewardData)).With(new TasksAndSeasonsRewardData()),
             Kit.Canvas("FieldCanvas", CanvasOrder.Field).With(panArea.Owner),
+            UserInterface.Build(),
             controls,
             UIGameController.Build(),
             new SceneObject(nameof(Game)).With(music).With(new GameMusicController()).With(game));

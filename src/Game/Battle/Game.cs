@@ -212,10 +212,9 @@ public sealed partial class Game : Component
         {
             Run(StartAfterAMoment());
         }
-        else if (gameType != Level.GAME_TYPE.DODODEZ_ORIZO && GamePlane.instance?.startGameTipsPlane is { } intro)
+        else if (gameType != Level.GAME_TYPE.DODODEZ_ORIZO)
         {
-            intro.Owner.SetActive(true);
-            intro.InitMessage(gameType);
+            BattleHud.Current?.ShowIntro(gameType);
         }
     }
 

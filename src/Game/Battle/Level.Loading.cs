@@ -40,7 +40,7 @@ public partial class Level
         game.friendlyWall = Place(Walls.Friendly, game.FieldLeft + WallDistanceFromEdge, direction: 1);
         game.enemyWall = Place(Walls.Enemy, game.FieldRight - WallDistanceFromEdge, direction: -1);
 
-        GamePlane.instance?.UpdateHudForLockedUnits();
+        BattleHud.Current?.UpdateHudForLockedUnits();
         game.difficultyModifers = CampaignData.GetDifficultyModifier();
     }
 

@@ -1,4 +1,3 @@
-using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 
 namespace Vividezi.Battle;

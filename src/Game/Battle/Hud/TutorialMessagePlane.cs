@@ -1,8 +1,72 @@
+using Vividezi.Shell;
+
 namespace Vividezi.Battle;
 
-// PENDING(hud)
-/// <summary>The message bubble.</summary>
+/// <summary>The speech bubble for lessons, tips and an opponent's taunts.</summary>
 public sealed class TutorialMessagePlane : Component
 {
-    public void InitMessage(string text) { }
+    const float FrameStartScale = 0.2f;
+    const float FrameOvershoot = 1.15f;
+    const float TextStartScale = 0.3f;
+    const float SwellSeconds = 0.4f;
+    const float SettleSeconds = 0.2f;
+
+    Label contentTxt = null!;
+    SceneObject doScaleObj = null!;
+    Image speaker = null!;
+
+    /// <summary>Pops the bubble in with a text; without one, hides it.</summary>
+    public void InitMessage(string? content)
+    {
+        contentTxt.Text = TextContentFormat.HandleTextContentFormat(content);
+        if (content is null)
+        {
+            Hide();
+            return;
+        }
+
+        contentTxt.FontSize = content.Length switch
+        {
+            < 10 => 42,
+            <= 50 => 35,
+            _ => 30,
+        };
+        CancelCalls();
+        PopIn();
+    }
+
+    /// <summary>Hides the bubble after some game time, unless a new message comes first.</summary>
+    public void HideMessagePlane(float time) => CallAfter(time, Hide);
+
+    public void Hide() => Owner.SetActive(false);
+
+    /// <summary>Changes the face beside the bubble to a picture of the art.</summary>
+    public void SetSpeaker(string portrait) => speaker.SetPicture(portrait);
+
+    internal static SceneObject Build()
+    {
+        var plane = new TutorialMessagePlane();
+        return Kit.Box("MessagePlane", 900, 136,
+            Kit.Group(Kit.WindowFrame,
+                Kit.Panel("Bubble", "bubble", 750, 128, Kit.Image("Tail", "ui/kit/bubble-tail").Pin(Anchor.Left, -12)).Dock(Anchor.Right),
+                Kit.Box("Speaker", 128, 128,
+                    Kit.Panel("Backdrop", "burst-teal", 116, 116),
+                    Kit.Image("Portrait", "portraits/units/general", 112, 112).Ref(out plane.speaker),
+                    Kit.Panel("Rim", "frame", 132, 132)).Dock(Anchor.Left, -14)).Ref(out plane.doScaleObj),
+            Kit.Text("Text_Message", "", TextStyles.InkLabel, 690, 96).At(75, 2).Ref(out plane.contentTxt)).With(plane).Hidden();
+    }
+
+    void PopIn()
+    {
+        SceneObject text = contentTxt.Owner;
+        doScaleObj.KillTweens();
+        text.KillTweens();
+        text.Scaled(TextStartScale).SetActive(false);
+        doScaleObj.Scaled(FrameStartScale).TweenScale(new Vector2(FrameOvershoot), SwellSeconds).Eased(Ease.Linear).Unscaled().Then(() =>
+        {
+            text.SetActive(true);
+            text.TweenScale(Vector2.One, SettleSeconds).Eased(Ease.Linear).Unscaled();
+            doScaleObj.TweenScale(Vector2.One, SettleSeconds).Eased(Ease.Linear).Unscaled();
+        });
+    }
 }

@@ -1,0 +1,34 @@
+namespace Vividezi.Battle;
+
+/// <summary>A button of a control panel with its key. It remembers a press that is over before a physics step could see it.</summary>
+public sealed class ActionButton(Button button, Key key) : Component
+{
+    bool wasButtonPressed;
+    bool wasKeyPressed;
+
+    /// <summary>Whether the button is held, or has been pressed since this was last asked.</summary>
+    public bool TakeButton()
+    {
+        bool isDown = button.IsHeld || wasButtonPressed;
+        wasButtonPressed = false;
+        return isDown;
+    }
+
+    /// <summary>Whether the key is held, or has been pressed since this was last asked.</summary>
+    public bool TakeKey()
+    {
+        bool isDown = Keyboard.IsDown(key) || wasKeyPressed;
+        wasKeyPressed = false;
+        return isDown;
+    }
+
+    protected override void OnCreated() => button.Pressed += () => wasButtonPressed = true;
+
+    protected override void OnFrame()
+    {
+        wasKeyPressed |= Keyboard.WasPressed(key) && !Game.IsPaused();
+        button.LooksPressed = Keyboard.IsDown(key);
+    }
+
+    protected override void OnDisabled() => wasButtonPressed = wasKeyPressed = false;
+}

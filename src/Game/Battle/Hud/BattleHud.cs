@@ -1,0 +1,98 @@
+using Vividezi.Shell;
+
+namespace Vividezi.Battle;
+
+/// <summary>What a battle needs of whichever display lies over it, with the steering controls that all of them share.</summary>
+public abstract class BattleHud : Component
+{
+    const float JoystickSize = 190;
+    const float JoystickOpacity = 0.85f;
+    const float KeyCapDistance = 92;
+
+    public readonly Controls rirododadaControls = Controls.ForSwordsman();
+    public readonly Controls minerControls = Controls.ForMiner();
+    public readonly Controls vezozizeControls = Controls.ForSpearman();
+    public readonly Controls zeviroveControls = Controls.ForWizard();
+    public readonly Controls minionControls = Controls.ForOthers();
+    public readonly ArcherControls archerControls = ArcherControls.Build();
+
+    SceneObject joystickObj = null!;
+    SceneObject doubleCkickCheckObj = null!;
+    Unit.Type? shownKind;
+
+    /// <summary>The display of the battle in progress.</summary>
+    public static BattleHud? Current { get; private set; }
+
+    public Controls? currentControls { get; private set; }
+
+    /// <summary>Shows only the build buttons of the kinds that the level allows, with their prices.</summary>
+    public abstract void UpdateHudForLockedUnits();
+
+    /// <summary>Opens the level's intro, which starts the battle when it is closed.</summary>
+    public abstract void ShowIntro(Level.GAME_TYPE gameType);
+
+    public virtual void ActivateUnitControls(Unit.Type kind)
+    {
+        if (kind != shownKind)
+            ShowPanel(PanelFor(kind));
+        shownKind = kind;
+    }
+
+    public virtual void HideUnitControls()
+    {
+        if (shownKind is not null)
+            ShowPanel(null);
+        shownKind = null;
+    }
+
+    /// <summary>The joystick, the double-tap area and the panels, for a display to put on its canvas.</summary>
+    protected SceneObject BuildSteering()
+    {
+        var doubleTap = new PointerArea();
+        doubleTap.Released += static pointer => UserInterface.instance?.PointerUpOnScrollView(pointer);
+
+        // On a canvas of its own beneath the controls, since it stands for the field.
+        doubleCkickCheckObj = Kit.Group("DoubleTapArea").With(new Canvas { Order = CanvasOrder.Field }).With(doubleTap).Hidden();
+        joystickObj = Kit.Joystick("Joystick", JoystickSize).Pin(Anchor.BottomLeft, 132, 306)
+            .With(new FadeGroup { Alpha = JoystickOpacity })
+            .With(KeyCap("W", 0, 1), KeyCap("A", -1, 0), KeyCap("S", 0, -1), KeyCap("D", 1, 0))
+            .Hidden();
+
+        SceneObject steering = Kit.Group("Steering", doubleCkickCheckObj, joystickObj);
+        foreach (Controls panel in (ReadOnlySpan<Controls>)
+            [rirododadaControls, minerControls, vezozizeControls, zeviroveControls, minionControls, archerControls])
+        {
+            panel.joystick = joystickObj;
+            steering.With(panel.Owner);
+        }
+
+        return steering;
+    }
+
+    protected abstract Controls PanelFor(Unit.Type kind);
+
+    protected abstract void OnBackKey();
+
+    protected override void OnCreated() => Current = this;
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            OnBackKey();
+    }
+
+    protected override void OnDestroyed() => Current = null;
+
+    static SceneObject KeyCap(string key, int x, int y) => Kit.KeyCap(key).At(x * KeyCapDistance, y * KeyCapDistance).Scaled(0.85f);
+
+    void ShowPanel(Controls? panel)
+    {
+        // A panel fits itself to the soldier as it is enabled, so one that serves several kinds is shown afresh.
+        currentControls?.Owner.SetActive(false);
+        currentControls = panel;
+        panel?.Owner.SetActive(true);
+        Game.instance.backgroundScrollRect.Owner.SetActive(panel is null);
+        joystickObj.SetActive(panel is not null);
+        doubleCkickCheckObj.SetActive(panel is not null);
+    }
+}

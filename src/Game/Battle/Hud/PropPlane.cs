@@ -1,0 +1,142 @@
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+using Vividezi.Units;
+
+namespace Vividezi.Battle;
+
+/// <summary>The drawer of power cards, which slides out from behind its button.</summary>
+public sealed partial class PropPlane : Component
+{
+    /// <summary>The width of the shut bar.</summary>
+    const float propAnimationInitWidth = 20;
+
+    /// <summary>Canvas pixels a second.</summary>
+    const float proAnimationSpeed = 1880;
+
+    /// <summary>The width at which the opening bar has faded in.</summary>
+    const float OpaqueWidth = 80;
+
+    public readonly Dictionary<ShopData.Item, PropItem> propItemDict = [];
+    public Button propButton = null!;
+
+    /// <summary>The spot on the button at which the tutorial arrow aims.</summary>
+    public SceneObject pointerTarget = null!;
+
+    Widget propItemParent = null!;
+    Widget propAnimationTrans = null!;
+    SceneObject stockBadge = null!;
+    Tween? doLocalMoveX;
+    bool isCanUseProp;
+
+    public static PropPlane? instance => GamePlane.instance?.propPlane;
+
+    /// <summary>The bar is open or opening.</summary>
+    public bool isShowPropPlane { get; private set; }
+
+    /// <summary>Shows the cards of the powers that the player may use, with their counts.</summary>
+    public void UpdatePropInventory()
+    {
+        int stock = 0;
+        foreach ((ShopData.Item item, PropItem card) in propItemDict)
+        {
+            int owned = ShopData.GetNumberOfItemInInventory(item);
+            bool isShown = ShopData.GetItemData(item) is { isInGameSpell: true } data && (owned > 0 || data.showEvenIfHaveNone);
+            card.Owner.SetActive(isShown);
+            card.UpdateNumTxt(owned);
+            stock += isShown ? owned : 0;
+        }
+
+        stockBadge.SetActive(stock > 0);
+        stockBadge.Part<Label>(Kit.Caption).SetNumber(stock);
+    }
+
+    public void JustShowTargetPropItem(ShopData.Item item)
+    {
+        foreach ((ShopData.Item other, PropItem card) in propItemDict)
+            card.Owner.SetActive(other == item);
+    }
+
+    public void ShowPropPlane() => Slide(isOpening: true);
+
+    public void HidePropPlane() => Slide(isOpening: false);
+
+    public void UsePropItem(ShopData.Item item)
+    {
+        PropItem card = propItemDict[item];
+        if (!isCanUseProp || Game.instance.hasEnded || !card.CanCast())
+            return;
+
+        if (ShopData.GetNumberOfItemInInventory(item) <= 0)
+        {
+            Refuse("hud_power_none");
+        }
+        else if (!Spell.MayCast(item))
+        {
+            Refuse(MissingSoldierTerm(item));
+        }
+        else if (ShopData.ConsumeItem(item))
+        {
+            Spell power = AssetCache.CreateSpell(item);
+            power.Init(Game.instance.friendlyTeam);
+            card.AttachSpell(power);
+            UpdatePropInventory();
+            AudioManager.Play(SoundType.Sound_UseProp);
+            TasksAndSeasonsRewardData.SetIsUseSkillCardOnce();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        UpdatePropInventory();
+        EventDispatcher.Events.AddEventListener(EventStringEnum.OnShopItemNumChanged, UpdatePropInventory);
+    }
+
+    protected override void OnDisabled() =>
+        EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, UpdatePropInventory);
+
+    // Cards come and go while the bar is open.
+    protected override void OnLateFrame()
+    {
+        if (isCanUseProp)
+            SetWidth(Maths.MoveTowards(propAnimationTrans.Width, propItemParent.Width, proAnimationSpeed * Time.UnscaledDelta));
+    }
+
+    static string MissingSoldierTerm(ShopData.Item item) => item switch
+    {
+        ShopData.Item.MINER_GOLD_RUSH => "OneMiner",
+        ShopData.Item.RIRODODADA_RAGE => "OneRirododada",
+        _ => "OneVezozize",
+    };
+
+    static void Refuse(string term)
+    {
+        GamePlane.instance?.ShowUpTips(Localization.Get(term).ToUpperInvariant());
+        AudioManager.Play(SoundType.Sound_Error);
+    }
+
+    void OnClickPropBtn()
+    {
+        GamePlane.instance?.HidePropBtnTipwWhileClick();
+        Slide(!isShowPropPlane);
+    }
+
+    void Slide(bool isOpening)
+    {
+        isCanUseProp = false;
+        isShowPropPlane = isOpening;
+        doLocalMoveX?.Kill();
+        propItemParent.RefreshLayout();
+        float from = propAnimationTrans.Width;
+        float to = isOpening ? propItemParent.Width : propAnimationInitWidth;
+        doLocalMoveX = Tween.Value(Owner, from, to, MathF.Abs(to - from) / proAnimationSpeed, SetWidth)
+            .Eased(Ease.Linear).Unscaled().Then(() => isCanUseProp = isShowPropPlane);
+    }
+
+    void SetWidth(float width)
+    {
+        propAnimationTrans.Width = width;
+        FadeGroup fade = propAnimationTrans.Owner.Require<FadeGroup>();
+        fade.Alpha = Maths.InverseLerp(propAnimationInitWidth, OpaqueWidth, width);
+        fade.BlocksPointer = fade.Alpha > 0;
+    }
+}
