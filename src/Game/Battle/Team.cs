@@ -31,7 +31,9 @@ public sealed partial class Team
 
     public int gold = Game.STARTING_GOLD;
     public Stance stance = Stance.DEFEND;
-    public float lastProjectileLaunchTime;
+    public float lastProjectileLaunchTime = float.NegativeInfinity;
+
+    /// <summary>0 until a unit of the army is first hurt.</summary>
     public float lastTeamDamagedTime;
 
     Unit? unitSelected;
