@@ -7,7 +7,7 @@ public static class DataTemplates
 {
     const string Extension = ".json";
 
-    /// <summary>A template for each file of <paramref name="dataFolder"/> whose "class" is <paramref name="className"/>.</summary>
+    /// <summary>A template for each file of a folder whose "class" is <paramref name="className"/>.</summary>
     /// <param name="dataFolder">Where the files are, below the content folder.</param>
     /// <param name="templateFolder">Takes the data folder's place in the paths of the templates.</param>
     /// <param name="className">The class that claims its files.</param>

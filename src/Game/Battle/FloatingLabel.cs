@@ -62,7 +62,8 @@ public sealed class FloatingLabel(WorldText text, SpriteRenderer? icon) : Compon
             return label.With(new FloatingLabel(text, null));
 
         var coin = new SpriteRenderer("ui/icons/gold") { Layer = text.Layer, Order = text.Order };
-        return label.With(new SceneObject("Coin") { LocalScale = new Vector2(IconScale) }.With(coin)).With(new FloatingLabel(text, coin));
+        label.With(new SceneObject("Coin") { LocalScale = new Vector2(IconScale) }.With(coin));
+        return label.With(new FloatingLabel(text, coin));
     }
 
     void Begin(Vector2 position, string message)

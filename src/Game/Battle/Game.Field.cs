@@ -75,7 +75,8 @@ public sealed partial class Game
     public void SetCameraPosition(float position, float lerp)
     {
         camera.Owner.X = ClampToCameraRange(Maths.Lerp(CameraX, position, lerp));
-        backgroundScrollRect.NormalizedPosition = new Vector2(Maths.InverseLerp(cameraBounds.Left, cameraBounds.Right, CameraX), 0);
+        float progress = Maths.InverseLerp(cameraBounds.Left, cameraBounds.Right, CameraX);
+        backgroundScrollRect.NormalizedPosition = new Vector2(progress, 0);
     }
 
     internal void SetFieldEnds(float left, float right)

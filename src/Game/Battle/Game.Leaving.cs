@@ -45,7 +45,7 @@ public sealed partial class Game
         GoMaininterfaceScenes();
     }
 
-    /// <summary>Stops the battle for good. The loading window calls this, as it sets time running again for its own sake.</summary>
+    /// <summary>Stops the battle for good. The loading window calls this, as it sets time running again.</summary>
     public void BeginLeaving()
     {
         isLeaving = true;
@@ -122,7 +122,7 @@ public sealed partial class Game
         LoadingGamePlane.ChangeScene(SceneName, isShowBanner: true);
     }
 
-    /// <summary>Hands the kinds that the campaign has just unlocked to <paramref name="announce"/>; quits if there are none.</summary>
+    /// <summary>Announces the kinds that the campaign has just unlocked, or quits if there are none.</summary>
     public void ShowUnlockOrQuit(Action<SkinableUnit> announce)
     {
         Log.Info($"Show unlock: {CampaignData.level}");

@@ -10,10 +10,11 @@ public sealed partial class Game
     {
         MineLayouts layouts = MineLayouts.Data;
         Level level = Level.instance;
+        bool isNight = level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
         MineLayouts.Site[] homeSites = level.goldDistrubtionType switch
         {
             Level.GOLD_DISTRIBUTION_TYPE.STANDARD => layouts.standard,
-            Level.GOLD_DISTRIBUTION_TYPE.LIMITED when level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO => layouts.limitedAtNight,
+            Level.GOLD_DISTRIBUTION_TYPE.LIMITED when isNight => layouts.limitedAtNight,
             Level.GOLD_DISTRIBUTION_TYPE.LIMITED => layouts.limited,
             _ => [],
         };

@@ -63,5 +63,6 @@ public sealed class HealthBar : Gauge
 
     void SetBarAmount(float target, float lerp) => Fill = Maths.Lerp(Fill, target, lerp);
 
-    void UpdateStatus(Unit unit) => statusIndicator = unit.IsSlowed() ? slow : unit.IsBurnt() ? burn : unit.IsPoisoned() ? poison : null;
+    void UpdateStatus(Unit unit) =>
+        statusIndicator = unit.IsSlowed() ? slow : unit.IsBurnt() ? burn : unit.IsPoisoned() ? poison : null;
 }

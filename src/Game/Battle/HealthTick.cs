@@ -51,7 +51,7 @@ public sealed class HealthTick(WorldText text) : Component
 
     public static HealthTick Spawn() => AssetCache.GetEffect(EffectName).Require<HealthTick>();
 
-    /// <summary>Launches the number, which drifts towards <paramref name="direction"/>. A critical hit shows a word instead.</summary>
+    /// <summary>Launches the number, which drifts in a direction. A critical hit shows a word instead.</summary>
     public void init(int direction, Vector2 position, string message, DisplayType type, bool isCrit)
     {
         velocity = new Vector2(CosmeticRng.Value * MaxDrift * direction, initialUpSpeed + CosmeticRng.Value) * LaunchScale;

@@ -26,7 +26,9 @@ public partial class Level
         if (CampaignData.isCampaignFinished)
         {
             friendlyTeam.unitTypes =
-                [Unit.Type.MINER, Unit.Type.RIRODODADA, Unit.Type.ARCHER, Unit.Type.VEZOZIZE, Unit.Type.ZEVIROVE, Unit.Type.GIANT];
+            [
+                Unit.Type.MINER, Unit.Type.RIRODODADA, Unit.Type.ARCHER, Unit.Type.VEZOZIZE, Unit.Type.ZEVIROVE, Unit.Type.GIANT,
+            ];
         }
 
         instance = this;

@@ -66,9 +66,10 @@ public partial class Level
         Team team = Game.instance.friendlyTeam;
         float secondsInStance = Time.Now - team.timeOfStanceChange;
         bool couldAttack = levelType != LEVEL_TYPE.DEFENCE
+            && team.stance == Team.Stance.DEFEND
             && team.militaryPopulation > AttackTipPopulation
             && AttackTipOdds * team.militaryPopulation > team.enemyTeam.militaryPopulation;
-        if (!CampaignData.hasShownAttackTip && couldAttack && team.stance == Team.Stance.DEFEND && secondsInStance > AttackTipWaitSeconds)
+        if (!CampaignData.hasShownAttackTip && couldAttack && secondsInStance > AttackTipWaitSeconds)
         {
             ShowTip("tip_attack", GamePlane.instance?.attackTog);
             CampaignData.hasShownAttackTip = true;

@@ -3,7 +3,7 @@ using Vividezi.PlayerData;
 
 namespace Vividezi.Battle;
 
-/// <summary>The rules of one battle: who wins, when reinforcements come, who cheers. Each game mode overrides some of them.</summary>
+/// <summary>The rules of one battle: who wins, when reinforcements come, who cheers. Game modes override them.</summary>
 public partial class Level(LevelData data) : Component
 {
     const int MINER_BUILD_TARGET = 5;
@@ -26,7 +26,7 @@ public partial class Level(LevelData data) : Component
     /// <summary>The opponent of a tournament round.</summary>
     public Personality? personality;
 
-    /// <summary>The level of the battle in progress. It is null outside a battle: code that also runs there tests Exists().</summary>
+    /// <summary>The level being played. It is null outside a battle: code that also runs there tests Exists().</summary>
     public static Level instance { get; private set; } = null!;
 
     /// <summary>The computer player.</summary>
@@ -91,7 +91,8 @@ public partial class Level(LevelData data) : Component
 
     public virtual bool ShouldUnitStandStill(Unit unit) => false;
 
-    public static bool ShouldUnitBeDepressedForLosing(Unit unit) => Game.instance.winningTeam is { } winner && unit.team != winner;
+    public static bool ShouldUnitBeDepressedForLosing(Unit unit) =>
+        Game.instance.winningTeam is { } winner && unit.team != winner;
 
     public bool IsPersonalityType(Personality.Type type) => personality?.type == type;
 
@@ -166,7 +167,8 @@ public partial class Level(LevelData data) : Component
     protected virtual void EndOfGameCheeringAndStatueFall()
     {
         Team winner = Game.instance.winningTeam!;
-        FixCameraToPosition(Game.instance.ClampToCameraRange(winner.enemyTeam.statue.Exists() ? winner.enemyTeam.statue.X : winner.statue.X));
+        Unit statue = winner.enemyTeam.statue.Exists() ? winner.enemyTeam.statue : winner.statue;
+        FixCameraToPosition(Game.instance.ClampToCameraRange(statue.X));
     }
 
     static void Spawn(SpawnGroup group)

@@ -1,6 +1,6 @@
 namespace Vividezi.Battle;
 
-/// <summary>What a level's file says. Each battle reads its own copy. A class with settings of its own derives a record.</summary>
+/// <summary>What a level's file says. Each battle reads its own copy. A class with more settings derives a record.</summary>
 public record LevelData : TemplateData
 {
     // Terms: the intro's three texts, the advice after a loss and the line after a win.

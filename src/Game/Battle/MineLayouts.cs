@@ -1,8 +1,12 @@
 namespace Vividezi.Battle;
 
-/// <summary>The gold in a mine and the sites of each layout. A side's own sites count from its castle, the rest from the middle.</summary>
+/// <summary>A mine's gold and each layout's sites, which count from the side's castle or, in a gold rush, the middle.</summary>
 public sealed record MineLayouts(
-    int gold, MineLayouts.Site[] standard, MineLayouts.Site[] limited, MineLayouts.Site[] limitedAtNight, MineLayouts.Site[] goldRush)
+    int gold,
+    MineLayouts.Site[] standard,
+    MineLayouts.Site[] limited,
+    MineLayouts.Site[] limitedAtNight,
+    MineLayouts.Site[] goldRush)
 {
     /// <summary>The place of one mine.</summary>
     /// <param name="x">Along the field.</param>

@@ -57,13 +57,15 @@ public partial class Unit
 
     public bool IsInUnitSelectAnimation() => IsPlaying(stats.unitSelectedAnimation, GreetingEnd);
 
-    public bool IsInIdle() => Track() is { } entry && IsOneOf(entry, stats.idleAnimations) && (entry.Loop || entry.Progress < IdleEnd);
+    public bool IsInIdle() =>
+        Track() is { } entry && IsOneOf(entry, stats.idleAnimations) && (entry.Loop || entry.Progress < IdleEnd);
 
     /// <summary>
     /// Plays a clip, or with <paramref name="playAfter"/> queues it. Returns its entry, or none when that clip is playing
     /// at that speed (or is queued) already. An empty name clears the track.
     /// </summary>
-    public TrackEntry? PlayAnimation(string animation, bool loop, float timeScale = 1, int track = BodyTrack, bool playAfter = false)
+    public TrackEntry? PlayAnimation(
+        string animation, bool loop, float timeScale = 1, int track = BodyTrack, bool playAfter = false)
     {
         AnimationState state = skeletonAnimation.State;
         if (animation.Length == 0)
@@ -88,7 +90,8 @@ public partial class Unit
             directionFacing = intendedRunDirection = direction;
     }
 
-    protected static bool IsOneOf(TrackEntry? entry, string[] clips) => entry is not null && Array.IndexOf(clips, entry.Name) >= 0;
+    protected static bool IsOneOf(TrackEntry? entry, string[] clips) =>
+        entry is not null && Array.IndexOf(clips, entry.Name) >= 0;
 
     /// <summary>Starts a clip at a random point, so that a crowd does not move in step.</summary>
     protected static void Stagger(TrackEntry? entry) => entry?.TrackTime = Rng.Value;
@@ -142,8 +145,7 @@ public partial class Unit
         return entry;
     }
 
-    protected void PlayStand() =>
-        PlayOneOf(stats.standWhileBlockingAnimations.Length > 0 && IsBlocking() ? stats.standWhileBlockingAnimations : standAnimations);
+    protected void PlayStand() => PlayOneOf(WhileBlockingOr(stats.standWhileBlockingAnimations, standAnimations));
 
     protected void FaceTheWayItRuns()
     {
@@ -220,9 +222,9 @@ public partial class Unit
         }
     }
 
-    TrackEntry? PlayRun() => PlayOneOf(
-        stats.runWhileBlockingAnimations.Length > 0 && IsBlocking() ? stats.runWhileBlockingAnimations : runAnimations,
-        GetRunModifier());
+    TrackEntry? PlayRun() => PlayOneOf(WhileBlockingOr(stats.runWhileBlockingAnimations, runAnimations), GetRunModifier());
+
+    string[] WhileBlockingOr(string[] guarded, string[] ordinary) => guarded.Length > 0 && IsBlocking() ? guarded : ordinary;
 
     void IdleNowAndThen()
     {

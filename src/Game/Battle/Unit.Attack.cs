@@ -39,7 +39,8 @@ public partial class Unit
         IsSteeredByPlayer && GetCurrentSkin().hasUserControlledSpeedAndAttackSpeed ? USER_CONTROLLED_ATTACK_SPEED : 1;
 
     /// <param name="checkIfCloseToFinishing">Counts the last moments of a swing as over, since the next may start then.</param>
-    public virtual bool IsAttacking(bool checkIfCloseToFinishing) => IsSwinging(checkIfCloseToFinishing ? NextAttackFrom : AttackEnd);
+    public virtual bool IsAttacking(bool checkIfCloseToFinishing) =>
+        IsSwinging(checkIfCloseToFinishing ? NextAttackFrom : AttackEnd);
 
     public virtual bool IsAtEndOfAttackAnimationAndSoCanNotChangeDirections() =>
         Track()?.Progress > TurnLockStart && IsSwinging(TurnLockEnd);
@@ -140,7 +141,10 @@ public partial class Unit
         }
 
         for (int i = 0; i < Math.Min(targetsToHitWithSplash.Count, USER_CONTROLLED_SPLASH_HIT_LIMIT); i++)
-            targetsToHitWithSplash[i].Damage(amount, team.direction, this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);
+        {
+            Unit bystander = targetsToHitWithSplash[i];
+            bystander.Damage(amount, team.direction, this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);
+        }
 
         targetsToHitWithSplash.Clear();
     }

@@ -31,7 +31,8 @@ public partial class Unit
     /// <param name="isHeadShot">Chooses the death, should the hit kill.</param>
     /// <param name="isBlockable">Whether a kind with a chance to block may use it.</param>
     /// <param name="damageType">What caused the hit.</param>
-    public virtual void Damage(float amount, int direction, Unit? inflictor, bool isHeadShot, bool isBlockable, DAMAGE_TYPE damageType)
+    public virtual void Damage(
+        float amount, int direction, Unit? inflictor, bool isHeadShot, bool isBlockable, DAMAGE_TYPE damageType)
     {
         if (IsDead() || Game.instance.isLeaving)
             return;
@@ -103,6 +104,10 @@ public partial class Unit
         }
     }
 
+    /// <summary>Takes damage that nobody deals and nothing blocks.</summary>
+    void Suffer(float amount, int direction, DAMAGE_TYPE damageType) =>
+        Damage(amount, direction, inflictor: null, isHeadShot: false, isBlockable: false, damageType);
+
     float BlowMultiplier(int direction, Unit? inflictor)
     {
         float multiplier = IsFriendly ? Game.instance.difficultyModifers.damage : 1;
@@ -128,7 +133,7 @@ public partial class Unit
     void ApplySkinPerks(float amount, int direction, Unit inflictor)
     {
         if (GetCurrentSkin().hasDamageReflect && inflictor.CanReceiveReflectDamage())
-            inflictor.Damage(amount * SKIN_DAMAGE_REFLECT, direction, null, isHeadShot: false, isBlockable: false, DAMAGE_TYPE.FIRE);
+            inflictor.Suffer(amount * SKIN_DAMAGE_REFLECT, direction, DAMAGE_TYPE.FIRE);
 
         Corvale.Skin perks = inflictor.GetCurrentSkin();
         if (perks.hasUserControlledBurn && inflictor.IsSteered)
@@ -159,9 +164,14 @@ public partial class Unit
 
     void ShowDamageNumber(float amount, int direction, Unit? inflictor, DAMAGE_TYPE damageType)
     {
+        Vector2 position = LabelPosition;
+
         // A barricade spans every row, so its number rises where the blow fell.
-        Vector2 position = type == Type.BARRICADE && inflictor is not null ? LabelPosition with { Y = inflictor.Y } : LabelPosition;
-        HealthTick.Spawn().init(direction, position, Numerals.Of((int)amount), DisplayTypeFromDamageType(damageType), isCrit: false);
+        if (type == Type.BARRICADE && inflictor is not null)
+            position.Y = inflictor.Y;
+
+        HealthTick.DisplayType display = DisplayTypeFromDamageType(damageType);
+        HealthTick.Spawn().init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
     }
 
     void ShowWound(Unit inflictor)

@@ -131,7 +131,8 @@ public partial class Unit
             return;
 
         float limit = runPower;
-        if (IsSteeredByPlayer && GetCurrentSkin() is { hasUserControlledExtraSpeed: true } or { hasUserControlledSpeedAndAttackSpeed: true })
+        if (IsSteeredByPlayer
+            && GetCurrentSkin() is { hasUserControlledExtraSpeed: true } or { hasUserControlledSpeedAndAttackSpeed: true })
             limit *= USER_CONTROLLED_EXTRA_SPEED;
         if (shouldFaceDirection)
             intendedRunDirection = Maths.Sign(x);

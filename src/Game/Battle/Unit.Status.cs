@@ -132,7 +132,7 @@ public partial class Unit
         if (!IsBurnt() || Time.Now - burnLastBurn <= secondsPerBurn)
             return;
 
-        Damage(BURN_AMOUNT_PER_SECOND * secondsPerBurn, -team.direction, null, isHeadShot: false, isBlockable: false, DAMAGE_TYPE.FIRE);
+        Suffer(BURN_AMOUNT_PER_SECOND * secondsPerBurn, -team.direction, DAMAGE_TYPE.FIRE);
         burnLastBurn = Time.Now;
     }
 
@@ -168,7 +168,7 @@ public partial class Unit
         if (!IsPoisoned() || Time.Now - lastPoisonTime <= poisonTimePeriod)
             return;
 
-        Damage(poisonPerPeriod, 0, null, isHeadShot: false, isBlockable: false, DAMAGE_TYPE.POISON);
+        Suffer(poisonPerPeriod, 0, DAMAGE_TYPE.POISON);
         lastPoisonTime = Time.Now;
     }
 }

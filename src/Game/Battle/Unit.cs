@@ -125,6 +125,7 @@ public partial class Unit : Component
     public int DirectionTo(Unit other) => Maths.Sign(other.X - X);
 
     /// <summary>Plays a sound group at the unit.</summary>
-    public void PlaySound(string group, float volume, int priority, SoundManager.MIXER_GROUP mixerGroup, bool onlyIfOnScreen = false) =>
+    public void PlaySound(
+        string group, float volume, int priority, SoundManager.MIXER_GROUP mixerGroup, bool onlyIfOnScreen = false) =>
         SoundManager.PlayRandomSound(group, Position, volume, onlyIfOnScreen, priority, mixerGroup);
 }

@@ -11,5 +11,6 @@ public static class UnitTemplates
         DataTemplates.Of("data/units", Folder, className, file => create(Content.Data<TStats>(file)).Assemble());
 
     [TemplateSource]
-    static IEnumerable<(string Path, Func<SceneObject> Build)> PlainUnits() => Of<UnitStats>(nameof(Unit), stats => new Unit(stats));
+    static IEnumerable<(string Path, Func<SceneObject> Build)> PlainUnits() =>
+        Of<UnitStats>(nameof(Unit), stats => new Unit(stats));
 }

@@ -13,8 +13,9 @@ public sealed class BattleFlowTests
     {
         using var game = new TestGame();
 
-        foreach (var (folder, templates) in new[] { ("data/levels", LevelTemplates.Folder), ("data/units", UnitTemplates.Folder) })
-            Assert.All(Content.List(folder), file => Templates.Build(templates + Path.ChangeExtension(file, null)[folder.Length..]));
+        var files = Content.List("data/levels").Concat(Content.List("data/units"));
+
+        Assert.All(files, file => Templates.Build(Path.ChangeExtension(file, null)["data/".Length..]));
     }
 
     [Fact]

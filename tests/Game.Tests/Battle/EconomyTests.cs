@@ -76,7 +76,8 @@ public sealed class EconomyTests
 
         Ours.DeQueueUnit(MINER);
         Ours.DeQueueUnit(ARCHER);
-        Assert.Equal([(MINER, true), (GIANT, false)], Ours.buildQueue.Select(entry => (entry.type, entry.timeRemaining < entry.buildTime)));
+        Assert.Equal([(MINER, true), (GIANT, false)],
+            Ours.buildQueue.Select(entry => (entry.type, entry.timeRemaining < entry.buildTime)));
 
         Ours.DeQueueUnit(MINER);
         Ours.DeQueueUnit(GIANT);

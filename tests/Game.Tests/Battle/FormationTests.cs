@@ -122,11 +122,12 @@ public sealed class FormationTests : IDisposable
         game.Wait(2);
 
         var blow = attacker.attackDamage * attacker.stats.userControlledDamageMultiplier;
-        Assert.Equal([0, 0.2, 1, 0.2, 0.2, 0.2, 0], enemies.Select(enemy => Math.Round((enemy.maxHealth - enemy.health) / blow, 2)));
+        var shares = enemies.Select(enemy => Math.Round((enemy.maxHealth - enemy.health) / blow, 2));
+        Assert.Equal([0, 0.2, 1, 0.2, 0.2, 0.2, 0], shares);
     }
 
     /// <summary>How far the unit's place lies ahead of the defend line, without the slant.</summary>
-    static double Front(Unit unit) => Math.Round(unit.ai.waypoint.X - Ours.GetXOffsetFromY(unit.ai.waypoint.Y) - DefendLine, 3) + 0;
+    static double Front(Unit unit) => Math.Round(unit.ai.waypoint.X - Ours.GetXOffsetFromY(unit.ai.waypoint.Y) - DefendLine, 3);
 
     static double Nearness(Unit unit) =>
         Math.Round((unit.ai.waypoint.Y - Game.BATTLEFIELD_TOP) / (Game.BATTLEFIELD_BOTTOM - Game.BATTLEFIELD_TOP), 3);

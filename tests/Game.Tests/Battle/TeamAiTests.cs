@@ -35,7 +35,8 @@ public sealed class TeamAiTests
     [InlineData(Garrison, 3, 3, 10, Plight.None, Defend)]
     [InlineData(Garrison, 2, 3, 10, Plight.UnderFire, Defend)]
     [InlineData(Garrison, 2, 4, 40, Plight.UnderFire, Garrison)]
-    public void The_computer_chooses_its_stance(Team.Stance from, int own, int players, float distance, Plight plight, Team.Stance to)
+    public void The_computer_chooses_its_stance(
+        Team.Stance from, int own, int players, float distance, Plight plight, Team.Stance to)
     {
         using var game = StandardBattle();
         game.Wait(11);
@@ -60,7 +61,8 @@ public sealed class TeamAiTests
     [InlineData(1, 900, new[] { MINER })]
     [InlineData(1, 0, new Unit.Type[0])]
     [InlineData(0, 100000, new[] { GIANT, RIRODODADA })]
-    public void The_computer_buys_the_best_it_lacks_and_can_pay_and_then_one_of_each_soldier(int wanted, int gold, Unit.Type[] bought)
+    public void The_computer_buys_the_best_it_lacks_and_can_pay_and_then_one_of_each_soldier(
+        int wanted, int gold, Unit.Type[] bought)
     {
         using var game = StandardBattle(side =>
         {

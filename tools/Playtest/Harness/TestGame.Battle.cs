@@ -7,7 +7,7 @@ public sealed partial class TestGame
 {
     const string SandboxName = "TestSandbox";
 
-    /// <summary>Starts in a running battle, past its intro; <paramref name="prepare"/> may first set up what the player has saved.</summary>
+    /// <summary>Starts in a running battle, past its intro; <paramref name="prepare"/> may first set up the saves.</summary>
     public static TestGame InBattle(string level, int? gold = null, TestGameOptions? options = null, Action? prepare = null)
     {
         var game = new TestGame(options);
@@ -25,7 +25,8 @@ public sealed partial class TestGame
     /// Starts on an empty field from x = -32 to 32 where nobody builds and no difficulty applies. The player defends and
     /// the enemy attacks. <paramref name="change"/> may alter the level.
     /// </summary>
-    public static TestGame InSandbox(Func<LevelData, LevelData>? change = null, TestGameOptions? options = null, Action? prepare = null)
+    public static TestGame InSandbox(
+        Func<LevelData, LevelData>? change = null, TestGameOptions? options = null, Action? prepare = null)
     {
         var game = InBattle(SandboxName, options: options, prepare: () =>
         {
