@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vividezi.Battle.Effects;
 using Vividezi.Battle.Scenery;
+using Vividezi.Shell;
 using Vividezi.Engine.Drawing.Painting;
 
 namespace Vividezi.Tests.Battle;
@@ -82,7 +83,7 @@ public sealed class SceneryTests
                 lastCount = effect.IsActive ? effect.AllInChildren<ParticleEmitter>().Sum(emitter => emitter.Count) : lastCount;
                 return !effect.IsActive;
             }, 5);
-            Assert.Equal(Templates.Has($"Effects/{name}"), hasEnded);
+            Assert.Equal(effect.Get<SetInActiveAfterTime>() is not null, hasEnded);
             Assert.False(hasEnded && lastCount > 0, $"{name} is cut off in mid-air.");
             effect.SetActive(false);
         }

@@ -12,9 +12,9 @@ sealed class MeleeTour : ITour
     {
         using var game = TestGame.InBattle("Level4", options: options);
         var battle = Game.instance;
-        Muster(battle.friendlyTeam, (VEZOZIZE, 4), (RIRODODADA, 10), (GIANT, 1));
-        Muster(battle.enemyTeam, (VEZOZIZE, 2), (RIRODODADA, 7));
-        game.Wait(2);
+        Muster(battle.friendlyTeam, (VEZOZIZE, 4), (RIRODODADA, 6), (ARCHER, 4), (GIANT, 1));
+        Muster(battle.enemyTeam, (VEZOZIZE, 3), (RIRODODADA, 6), (ARCHER, 2));
+        game.Wait(20);
         stop(game, "melee-muster");
 
         battle.friendlyTeam.Attack();
