@@ -15,6 +15,7 @@ struct Particle
     public float Floor;
     public float Rotation;
     public float Spin;
+    public float Sway;
     public float SwayPhase;
     public float Age;
     public float Life;
@@ -26,8 +27,8 @@ struct Particle
         Velocity /= 1 + style.Drag * seconds;
         Position += Velocity * seconds;
         Rotation += Spin * seconds;
-        if (style.Sway != 0)
-            Position.X += style.Sway * MathF.Sin(SwayPhase + Age * SwayRadiansPerSecond) * seconds;
+        if (Sway != 0)
+            Position.X += Sway * MathF.Sin(SwayPhase + Age * SwayRadiansPerSecond) * seconds;
 
         if (Position.Y >= Floor || Velocity.Y > 0)
             return;

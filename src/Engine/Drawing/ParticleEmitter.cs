@@ -20,6 +20,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     public int Count { get; private set; }
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Runs on real time, and so also while the game is paused.</summary>
+    public bool IsUnscaled { get; init; }
+
     /// <summary>Starts the emission from its beginning.</summary>
     public void Play() => (IsEmitting, hasBegun, playTime, owed) = (true, false, 0, 0);
 
@@ -59,7 +62,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             for (var warmed = 0f; warmed < style.Life.Y; warmed += WarmUpStep)
                 Advance(WarmUpStep);
         }
-        Advance(Time.Delta);
+        Advance(IsUnscaled ? Time.UnscaledDelta : Time.Delta);
     }
 
     void Advance(float seconds)
@@ -120,6 +123,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             Floor = style.Floor is { } floor ? origin.Y + (floor + Jitter(FloorScatter)) * scale.Y : float.NegativeInfinity,
             Rotation = Within(style.Rotation),
             Spin = Jitter(style.Spin),
+            Sway = style.Sway * MathF.Abs(scale.X),
             SwayPhase = Jitter(MathF.PI),
             Life = Within(style.Life),
         };

@@ -1,4 +1,5 @@
 using Vividezi.Battle.Effects;
+using Vividezi.Menus.Result;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -38,6 +39,7 @@ public sealed partial class Game
             UserInterface.Build(),
             controls,
             UIGameController.Build(),
+            MessageTipsPlane.Build(),
             new SceneObject(nameof(Game)).With(music).With(new GameMusicController()).With(game));
     }
 

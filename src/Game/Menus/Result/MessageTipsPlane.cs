@@ -1,0 +1,71 @@
+using Vividezi.Menus.Shop;
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Menus.Result;
+
+/// <summary>The overlay above a scene's windows that shows what the records hand out: achievements, gems and items.</summary>
+public sealed partial class MessageTipsPlane : Component
+{
+    const float ToastHeight = 360;
+
+    /// <summary>The shop's page lies to the right of its tabs.</summary>
+    const float ToastShiftInShop = 120;
+
+    readonly Queue<AchievementsData.AchievementType> unlockedAchievementList = new();
+    bool isPlayingUnlockedAchievement;
+    SceneObject screenDiamondImg = null!;
+
+    public static MessageTipsPlane? instance { get; private set; }
+
+    public void AddShowUnlockedAchievement(AchievementsData.AchievementType achievementType)
+    {
+        if (!unlockedAchievementList.Contains(achievementType) && !AchievementsData.IsUnlocked(achievementType.ToString()))
+            unlockedAchievementList.Enqueue(achievementType);
+        if (!isPlayingUnlockedAchievement)
+            ShowUnlockedAchievement();
+    }
+
+    /// <summary>Shows the next toast, if one is waiting.</summary>
+    public void ShowUnlockedAchievement()
+    {
+        isPlayingUnlockedAchievement = unlockedAchievementList.TryDequeue(out var achievement);
+        if (!isPlayingUnlockedAchievement)
+            return;
+
+        Templates.Spawn(AchievementUnlocked.TemplatePath, Owner)
+            .At(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight)
+            .Require<AchievementUnlocked>()
+            .ShowAchievenmentUnlockedItem(achievement);
+    }
+
+    public void CreateDiamondEffect(int startNum, int endNum) => Templates.Spawn(RewardDiamondEffect.TemplatePath, Owner)
+        .Require<RewardDiamondEffect>()
+        .InitDiamondReward(startNum, endNum, screenDiamondImg);
+
+    /// <summary>Flies so many pictures of an item, or <see cref="RewardShopItemEffect.AnyCount"/>, into the package.</summary>
+    public void CreateShopItemEffect(ShopData.Item item, int targetNum)
+    {
+        Templates.Spawn(RewardShopItemEffect.TemplatePath, Owner)
+            .Require<RewardShopItemEffect>()
+            .InitShopItemReward(item, screenShopItemTargetImg, targetNum);
+        ShowPackage();
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        AchievementsData.Unlocking += AddShowUnlockedAchievement;
+        ShopData.GemsFlying += CreateDiamondEffect;
+        ShopData.ItemsFlying += CreateShopItemEffect;
+    }
+
+    protected override void OnFrame() => UpdatePackage();
+
+    protected override void OnDestroyed()
+    {
+        AchievementsData.Unlocking -= AddShowUnlockedAchievement;
+        ShopData.GemsFlying -= CreateDiamondEffect;
+        ShopData.ItemsFlying -= CreateShopItemEffect;
+    }
+}
