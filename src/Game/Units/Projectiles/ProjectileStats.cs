@@ -12,7 +12,7 @@ public sealed record ProjectileStats
     /// <summary>The picture when the golden spear soldier throws.</summary>
     public string? goldenPicture { get; init; }
 
-    /// <summary>How far ahead of the middle the point is.</summary>
+    /// <summary>How far ahead of the middle the projectile strikes. One that sticks is buried up to there.</summary>
     public required float tipOffset { get; init; }
 
     /// <summary>The speed at a full draw.</summary>

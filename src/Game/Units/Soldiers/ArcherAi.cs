@@ -9,7 +9,6 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
     const float MinAimSeconds = 2;
     const float AimRangeMargin = 2;
     const float DrawHeightTolerance = 1;
-    const float PostBehindWall = 1;
     const float PostTolerance = 0.2f;
     const float MinShotDistance = 0.8f;
     const float HeightTolerance = 0.1f;
@@ -178,7 +177,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         ? archer.isCastleArcherActivated && MathF.Abs(archer.X - WallPositionX()) <= PostTolerance
         : !Team.IsBehindWall(archer.X);
 
-    float WallPositionX() => Team.wall.X - PostBehindWall * Team.direction;
+    float WallPositionX() => Team.castleArchers.Post(rowInFormation).X;
 
     float DistanceTo(Unit other) => MathF.Abs(other.X - archer.X);
 }

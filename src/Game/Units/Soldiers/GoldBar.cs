@@ -6,19 +6,19 @@ namespace Vividezi.Units;
 public sealed class GoldBar : Gauge
 {
     const float Scale = 0.45f;
-    const float DepthBelowFeet = 0.32f;
+    const float HeightAboveHead = 0.72f;
 
     static readonly Color gold = Color.Hex(0xFFC93C);
 
     float fill;
 
-    /// <summary>A hidden bar that sits under its parent's feet, clear of the health bar and the star.</summary>
-    public static GoldBar Build() =>
-        new SceneObject(nameof(GoldBar)) { LocalScale = new Vector2(Scale), LocalPosition = new Vector2(0, -DepthBelowFeet) }
-            .Hidden().Add<GoldBar>();
+    /// <summary>A hidden bar.</summary>
+    public static GoldBar Build() => new SceneObject(nameof(GoldBar)) { LocalScale = new Vector2(Scale) }.Hidden().Add<GoldBar>();
 
-    public void Show(float share)
+    /// <summary>Shows the bar over a miner, clear of its health bar and its star.</summary>
+    public void Show(Unit miner, float share)
     {
+        Owner.Position = new Vector2(miner.X, miner.Bounds.Top + HeightAboveHead);
         fill = Maths.Clamp01(share);
         Owner.SetActive(true);
     }

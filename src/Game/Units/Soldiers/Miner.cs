@@ -57,7 +57,7 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
 
         ShowAura(hustleParticleEffect, GoldRush is not null);
         if (IsSteered)
-            goldBar.Show((float)goldInBag / BagCapacity);
+            goldBar.Show(this, (float)goldInBag / BagCapacity);
         else
             goldBar.Hide();
 

@@ -10,13 +10,14 @@ public sealed class Barricade(UnitStats stats) : Structure(stats)
     const float HealthBarLift = 0.2f;
     const float HealthBarScale = 0.6f;
     const int RubbleBursts = 50;
-    const float RubbleWidth = 1;
+    const float RubbleWidth = 2;
+    const float FenceOffset = 0.6f;
 
-    readonly SpriteRenderer renderer = StructureLooks.Barricade().Require<SpriteRenderer>();
+    readonly SceneObject[] fences = [Fence(-1), Fence(1)];
 
     public override SceneObject Assemble()
     {
-        SceneObject root = base.Assemble().With(renderer.Owner);
+        SceneObject root = base.Assemble().With(fences);
 
         // It stands at the middle row but also fills the nearer ones.
         boxCollider2d.Offset -= new Vector2(0, Game.FieldY(0.5f) - Game.BATTLEFIELD_BOTTOM);
@@ -43,11 +44,20 @@ public sealed class Barricade(UnitStats stats) : Structure(stats)
         }
     }
 
-    protected override HealthBar CreateHealthBar() => HealthBar.Create(Owner, renderer.Bounds.Top - Y + HealthBarLift, HealthBarScale);
+    protected override HealthBar CreateHealthBar() =>
+        HealthBar.Create(Owner, fences[0].Require<SpriteRenderer>().Bounds.Top - Y + HealthBarLift, HealthBarScale);
 
     protected override void UpdateHealthBar() => ShowHealthBar(health < maxHealth);
 
     [TemplateSource]
     static IEnumerable<(string Path, Func<SceneObject> Build)> Sources() =>
         UnitTemplates.Of<UnitStats>(nameof(Barricade), stats => new Barricade(stats));
+
+    /// <summary>Two fences fill the width at which the barricade stops soldiers, so that their blows meet timber.</summary>
+    static SceneObject Fence(int side)
+    {
+        SceneObject fence = StructureLooks.Barricade();
+        fence.LocalPosition = new Vector2(side * FenceOffset, 0);
+        return fence;
+    }
 }

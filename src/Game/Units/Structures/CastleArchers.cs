@@ -49,6 +49,13 @@ public sealed class CastleArchers
         }
     }
 
+    /// <summary>Where an archer steps up to. It keeps this x as it changes row, so that two on one target stay apart.</summary>
+    public Vector2 Post(int row)
+    {
+        Vector2 place = BehindWall(PostBehindWall, row);
+        return place with { X = place.X + team.GetXOffsetFromY(place.Y) };
+    }
+
     int CountSheltered()
     {
         int count = 0;
@@ -59,12 +66,6 @@ public sealed class CastleArchers
         }
 
         return count;
-    }
-
-    Vector2 Post(int row)
-    {
-        Vector2 place = BehindWall(PostBehindWall, row);
-        return place with { X = place.X + team.GetXOffsetFromY(place.Y) };
     }
 
     Vector2 BehindWall(float distance, int row) =>

@@ -7,7 +7,7 @@ namespace Vividezi.Units;
 /// <summary>The guardian that an army defends, which pays it a small income. The statue upgrades count for both sides.</summary>
 public class Statue(StatueStats stats, StatueLook look) : Structure(stats)
 {
-    const float HealthBarBelowTop = 0.55f;
+    const float HealthBarLift = 0.2f;
     const float IncomeLabelOffsetX = 0.3f;
 
     public readonly StatueLook look = look;
@@ -43,7 +43,7 @@ public class Statue(StatueStats stats, StatueLook look) : Structure(stats)
         Collapse("StatueDestroy");
     }
 
-    protected override HealthBar CreateHealthBar() => HealthBar.Create(Owner, look.Body.Bounds.Top - Y - HealthBarBelowTop, 1);
+    protected override HealthBar CreateHealthBar() => HealthBar.Create(Owner, look.Body.Bounds.Top - Y + HealthBarLift, 1);
 
     protected override void OnFrame()
     {

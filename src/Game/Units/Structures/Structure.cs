@@ -6,6 +6,9 @@ namespace Vividezi.Units;
 /// <summary>A unit of stone or timber: it never moves or decides, and no status effect touches it.</summary>
 public abstract class Structure(UnitStats stats) : Unit(stats)
 {
+    /// <summary>Attackers line up on the structure's own row, and all of them should be seen in front of it.</summary>
+    const float DepthBehindRow = 0.25f;
+
     public override void Init(Team team)
     {
         this.team = team;
@@ -29,7 +32,7 @@ public abstract class Structure(UnitStats stats) : Unit(stats)
         ai = new IdleAi(this);
         health = maxHealth;
         Enabled = true;
-        Game.SetRenderLayer(Owner, Y);
+        Game.SetRenderLayer(Owner, Y + DepthBehindRow);
         InitHealthBar();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Zombie
     public void SpawnRiser()
     {
         Log.Info("Spawn riser");
-        (Level.instance as IRiserSpawner)?.RiserSpawn(insideFriendlyArmy: false);
+        Level.instance.Owner.Get<IRiserSpawner>()?.RiserSpawn(insideFriendlyArmy: false);
         numberOfSummons++;
         lastSummonTime = Time.Now;
     }
