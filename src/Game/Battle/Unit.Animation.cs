@@ -18,6 +18,10 @@ public partial class Unit
     const float RunningSpeed = 0.3f;
     const float IdleEnemyDistance = 12;
 
+    // How far a stride may be slowed or hurried to fit the unit's speed.
+    const float SlowestStride = 0.35f;
+    const float FastestStride = 1.6f;
+
     // The lists that a kind may swap during a life.
     public string[] standAnimations = [];
     public string[] runAnimations = [];
@@ -121,6 +125,7 @@ public partial class Unit
         if (Track() is null)
             PlayStand();
 
+        MatchStrideToSpeed();
         PhysicsDragAndBounds();
         ApplyLifeSteal();
     }
@@ -143,6 +148,17 @@ public partial class Unit
         TrackEntry entry = skeletonAnimation.State.SetAnimation(BodyTrack, Rng.Pick(clips), loop: true);
         entry.TimeScale = timeScale;
         return entry;
+    }
+
+    /// <summary>Keeps the feet from skating when the unit is held up by its formation, or hurried by a power.</summary>
+    protected void MatchStrideToSpeed()
+    {
+        if (Track() is not { Clip.Travel: not 0 } stride || !IsInRunAnimation() || AnimationTimeScale == 0)
+            return;
+
+        float clipSpeed = MathF.Abs(stride.Clip.Travel) * AnimationTimeScale * Game.BattlefieldScale(Y);
+        float usual = GetRunModifier();
+        stride.TimeScale = Math.Clamp(Velocity.Length() / clipSpeed, SlowestStride * usual, FastestStride * usual);
     }
 
     protected void PlayStand() => PlayOneOf(WhileBlockingOr(stats.standWhileBlockingAnimations, standAnimations));

@@ -11,7 +11,7 @@ public partial class Unit
     const float CorpseFadeSeconds = 1.5f;
 
     /// <summary>The fallen are dimmed, so that the living stand out among them.</summary>
-    static readonly Color corpseShade = Color.Hex(0xB9B1C4);
+    static readonly Color corpseShade = Color.Hex(0x9A90AA);
 
     SkeletonAnimation? figure;
 

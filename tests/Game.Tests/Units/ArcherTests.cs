@@ -69,6 +69,32 @@ public sealed class ArcherTests
     }
 
     [Fact]
+    public void The_archer_avatar_strengthens_only_the_steered_archer()
+    {
+        using var game = OpenAs("Rivazeva");
+        var plain = game.Spawn<Archer>(ARCHER, Player, 0);
+        var steered = game.Spawn<Archer>(ARCHER, Player, 0).Steered();
+
+        Assert.Equal(plain.attackDamage, plain.GetAttackDamage());
+        Assert.Equal(MathF.Round(1.4f * plain.attackDamage), steered.GetAttackDamage());
+    }
+
+    [Fact]
+    public void A_stun_spoils_the_shot()
+    {
+        using var game = Open();
+        var archer = game.Spawn<Archer>(ARCHER, Player, 0).Steered();
+        for (int i = 0; i < 60; i++)
+            archer.DrawBow(1);
+
+        archer.Stun(2, shouldFall: true);
+        game.Frames();
+        archer.ReleaseAttack();
+
+        Assert.False(game.TryWaitUntil(() => Flying().Count > 0, 3));
+    }
+
+    [Fact]
     public void A_miss_sticks_in_the_ground_for_six_seconds()
     {
         using var game = Open();

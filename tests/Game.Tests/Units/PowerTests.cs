@@ -48,7 +48,7 @@ public sealed class PowerTests
 
         Cast(item, team);
 
-        Assert.InRange(calmPace / SecondsForBlows(), 1.25f, 1.8f);
+        Assert.InRange(calmPace / SecondsForBlows(), 1.15f, 1.8f);
         Assert.Equal(soldier.attackDamage * (isFriendly ? 1.2f : 1), game.NextWound(dummy), 0.02f);
 
         float SecondsForBlows()

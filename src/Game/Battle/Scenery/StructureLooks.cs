@@ -1,4 +1,5 @@
 using Vividezi.Battle.Effects;
+using Vividezi.Units;
 
 namespace Vividezi.Battle.Scenery;
 
@@ -31,8 +32,13 @@ public static class StructureLooks
     public static SceneObject Barricade() => Picture("Barricade", "barricade");
 
     /// <summary>"Rocks", and behind them the "Gold" that is scaled down as it is dug.</summary>
-    public static SceneObject Mine() =>
-        new SceneObject("Mine").With(Picture("Rocks", "mine-rocks"), Picture("Gold", "mine-gold", goldPlace, depth: 0.01f));
+    public static SceneObject Mine()
+    {
+        var gold = Picture("Gold", "mine-gold", goldPlace, depth: 0.01f);
+        Sprite[] shapes = [Art.Get($"{Sheet}/mine-gold"), Art.Get($"{Sheet}/mine-gold-2"), Art.Get($"{Sheet}/mine-gold-3")];
+        gold.Add(new MinerGoldSpriteChange(gold.Require<SpriteRenderer>(), shapes));
+        return new SceneObject("Mine").With(Picture("Rocks", "mine-rocks"), gold);
+    }
 
     static SceneObject Picture(string name, string piece, Vector2 place = default, float depth = 0) =>
         new SceneObject(name) { LocalPosition = place, Z = depth }.With(new SpriteRenderer($"{Sheet}/{piece}"));

@@ -91,6 +91,8 @@ public sealed partial class Arrow
 
         Game.SpawnEffect(flashEffect, position);
         flame.SetParent(null, keepWorldPlacement: true);
+        for (int i = 0; i < flame.Children.Count; i++)
+            flame.Children[i].Require<ParticleEmitter>().Stop();
         flame.Require<SetInActiveAfterTimeOnDemand>().StartTimer();
         flame = null;
     }

@@ -7,7 +7,7 @@ namespace Vividezi.Units;
 public sealed partial class Arrow
 {
     const string FlameEffect = "ArrowFlame";
-    const float FlameLingerSeconds = 0.3f;
+    const float FlameLingerSeconds = 0.5f;
     const float TipSize = 0.1f;
 
     [TemplateSource]

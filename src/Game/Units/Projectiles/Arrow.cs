@@ -22,7 +22,7 @@ public sealed partial class Arrow : Component
     readonly ProjectileStats stats;
     readonly Body rigidbody2d = new();
     readonly Collider tip;
-    readonly SpriteRenderer picture;
+    readonly ProjectileRenderer picture;
     readonly SceneObject trail = EffectLooks.ProjectileTrail();
     readonly Action setInActive;
 
@@ -34,7 +34,7 @@ public sealed partial class Arrow : Component
     Arrow(ProjectileStats stats)
     {
         this.stats = stats;
-        picture = new SpriteRenderer(stats.picture);
+        picture = new ProjectileRenderer(stats.tipOffset);
         tip = new Collider { IsTrigger = true, Size = new Vector2(TipSize), Offset = new Vector2(stats.tipOffset, 0) };
         setInActive = SetInActive;
     }
@@ -71,8 +71,7 @@ public sealed partial class Arrow : Component
     {
         flame = AssetCache.GetEffect(FlameEffect);
         flame.SetParent(Owner);
-        flame.LocalPosition = tip.Offset;
-        (flame.LocalScale, flame.LocalRotation, flame.LocalZ) = (Vector2.One, 0, 0);
+        (flame.LocalPosition, flame.LocalScale, flame.LocalRotation, flame.LocalZ) = (Vector2.Zero, Vector2.One, 0, 0);
     }
 
     /// <summary>Launches the projectile.</summary>
@@ -115,7 +114,7 @@ public sealed partial class Arrow : Component
 
     void SetFlying(bool isFlying)
     {
-        hasStopped = !isFlying;
+        hasStopped = picture.IsBuried = !isFlying;
         Enabled = rigidbody2d.Enabled = tip.Enabled = isFlying;
         trail.SetActive(isFlying);
     }

@@ -113,15 +113,14 @@ public sealed partial class Archer(ArcherStats stats) : Unit(stats)
 
     void UpdateLegs()
     {
-        bool wasWalking = IsInRunAnimation();
-        if (wasWalking ? Velocity.Length() >= HaltSpeed : IsRunningFasterThan(SetOffSpeed))
+        if (IsInRunAnimation() ? Velocity.Length() >= HaltSpeed : IsRunningFasterThan(SetOffSpeed))
         {
             string clip = !IsDrawingBowBack() ? RunAnimation
                 : Maths.Sign(Velocity.X) == directionFacing ? WalkAnimation
                 : BackwardWalkAnimation;
-            TrackEntry? stride = PlayAnimation(clip, loop: true, GetRunModifier());
-            if (!wasWalking)
-                Stagger(stride);
+            if (!IsPlaying(clip))
+                Stagger(PlayAnimation(clip, loop: true));
+            MatchStrideToSpeed();
         }
         else if (!IsInUnitSelectAnimation())
         {

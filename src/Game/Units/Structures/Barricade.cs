@@ -11,7 +11,7 @@ public sealed class Barricade(UnitStats stats) : Structure(stats)
     const float HealthBarScale = 0.6f;
     const int RubbleBursts = 50;
     const float RubbleWidth = 2;
-    const float FenceOffset = 0.6f;
+    const float FenceOffset = 0.72f;
 
     readonly SceneObject[] fences = [Fence(-1), Fence(1)];
 
