@@ -33,7 +33,8 @@ static class Arena
         return game;
     }
 
-    public static LevelData WithMines(LevelData level) => level with { goldDistrubtionType = Level.GOLD_DISTRIBUTION_TYPE.STANDARD };
+    public static LevelData WithMines(LevelData level) =>
+        level with { goldDistrubtionType = Level.GOLD_DISTRIBUTION_TYPE.STANDARD };
 
     public static LevelData WithBarricade(LevelData level) => level with { hasBarricades = true };
 

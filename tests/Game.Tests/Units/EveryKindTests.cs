@@ -6,7 +6,8 @@ namespace Vividezi.Tests.Units;
 
 public sealed class EveryKindTests
 {
-    public static TheoryData<Unit.Type> Fighters => [.. Enum.GetValues<Unit.Type>().Except([STATUE, BARRICADE, RADEZ, ZOMBIE_LEADER])];
+    public static TheoryData<Unit.Type> Fighters =>
+        [.. Enum.GetValues<Unit.Type>().Except([STATUE, BARRICADE, RADEZ, ZOMBIE_LEADER])];
 
     [Theory]
     [MemberData(nameof(Fighters))]

@@ -24,7 +24,8 @@ public sealed class MinerTests
         Assert.Equal(miners.Length, deliverers.Count);
         Assert.Equal((int)(((MinerStats)miners[0].stats).bagSize * 1.3f + 0.01f), miners[0].bagSize);
         Assert.True(Player.gold >= 2 * miners.Sum(miner => miner.bagSize));
-        Assert.Equal(goldInTheWorld, Player.gold + miners.Sum(miner => miner.goldInBag) + Game.instance.mines.Sum(mine => mine.gold));
+        int carried = miners.Sum(miner => miner.goldInBag);
+        Assert.Equal(goldInTheWorld, Player.gold + carried + Game.instance.mines.Sum(mine => mine.gold));
     }
 
     [Fact]

@@ -84,6 +84,17 @@ public sealed class ZombieTests
     }
 
     [Fact]
+    public void A_thrower_keeps_facing_its_target_while_it_changes_row()
+    {
+        using var game = Open();
+        game.Dummy(Player, -6);
+        Unit thrower = game.Spawn(ZOMBIE_THROWER, Enemy, 0, Game.BATTLEFIELD_TOP);
+        game.FrameEnded += () => Assert.Equal(-1, thrower.directionFacing);
+
+        game.WaitUntil(() => Flying().Count > 0);
+    }
+
+    [Fact]
     public void A_runner_passes_the_soldiers_for_the_archer_behind_them()
     {
         using var game = Open();

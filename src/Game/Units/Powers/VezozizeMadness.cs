@@ -2,7 +2,7 @@ using Vividezi.Battle;
 
 namespace Vividezi.Units;
 
-/// <summary>Grants the army's spear soldiers a throw each; while it is in force they strike faster, the player's harder.</summary>
+/// <summary>Grants the army's spear soldiers a throw each, and for a while faster blows; the player's hit harder.</summary>
 public sealed class VezozizeMadness(VezozizeMadness.Stats stats) : Spell(stats)
 {
     /// <summary>Both increases are factors.</summary>

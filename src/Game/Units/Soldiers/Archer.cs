@@ -1,5 +1,6 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -79,11 +80,11 @@ public sealed partial class Archer(ArcherStats stats) : Unit(stats)
     public override void SetSlotsFromCampaignData(Skeleton skeleton)
     {
         if (prefabType == Type.ARCHER)
-            Wardrobe.DressFromCampaign(skeleton, isCastleArcher ? Corvale.Skin.SkinableUnit.CASTLE_ARCHER : Corvale.Skin.SkinableUnit.ARCHER);
+            Wardrobe.DressFromCampaign(skeleton, isCastleArcher ? SkinableUnit.CASTLE_ARCHER : SkinableUnit.ARCHER);
     }
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
-        Wardrobe.Dress(skeleton, Corvale.Skin.SkinableUnit.ARCHER, skin, level);
+        Wardrobe.Dress(skeleton, SkinableUnit.ARCHER, skin, level);
 
     protected override Ai CreateAi() => new ArcherAi(this);
 

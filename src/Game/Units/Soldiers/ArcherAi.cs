@@ -35,7 +35,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         return isAbleToHitTarget ? float.RadiansToDegrees(MathF.Atan2(fall, speedSquared + MathF.Sqrt(discriminant))) : 0;
     }
 
-    /// <summary>Where a shooter stands: where it is if the target is in range and not on top of it, else a few paces off.</summary>
+    /// <summary>A shooter stays put if its target is in range and not on top of it, else stands a few paces off.</summary>
     public static float ShootingX(Unit shooter, Unit target, float range)
     {
         float distance = MathF.Abs(target.X - shooter.X);
@@ -67,7 +67,8 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         }
         else
         {
-            RunToTarget(waypoint, adjustYEarly: true);
+            // An archer that covers the enemy walks backwards rather than turn round between two draws.
+            Steer(waypoint, adjustYEarly: true, shouldFaceDirection: !isDrawing);
         }
     }
 
@@ -115,7 +116,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         float angle = AimAngle(MathF.Abs(lead + target.X - archer.X), out bool isInReach, Arrow.DefaultSpeed);
         int side = archer.DirectionTo(target);
         archer.Aim(-side * angle);
-        archer.directionFacing = side;
+        archer.FaceDirection(side);
 
         // A barricade spans every row, so any row has a shot at it.
         bool isInLine = target.type == Unit.Type.BARRICADE || MathF.Abs(target.Y - archer.Y) < DrawHeightTolerance;

@@ -1,5 +1,6 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -42,7 +43,7 @@ public class Giant(GiantStats stats) : Unit(stats)
     public override void SetSlotsFromCampaignData(Skeleton skeleton)
     {
         if (prefabType == Type.GIANT)
-            Wardrobe.DressFromCampaign(skeleton, Corvale.Skin.SkinableUnit.GIANT);
+            Wardrobe.DressFromCampaign(skeleton, SkinableUnit.GIANT);
     }
 
     protected override void UpdateHealthBar() => ShowHealthBar(health != maxHealth);

@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.Battle.Effects;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -33,7 +34,8 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
     }
 
     /// <summary>Only the call to garrison interrupts a swing of the pick.</summary>
-    public override bool CanRun() => base.CanRun() && (!IsMining() || (team.stance == Team.Stance.GARRISON && !IsSteeredByPlayer));
+    public override bool CanRun() =>
+        base.CanRun() && (!IsMining() || (team.stance == Team.Stance.GARRISON && !IsSteeredByPlayer));
 
     public override void Kill(bool isHeadShot, int dir, bool isSpearHeadShot)
     {
@@ -42,10 +44,11 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
         hustleParticleEffect.SetActive(false);
     }
 
-    public override void SetSlotsFromCampaignData(Skeleton skeleton) => Wardrobe.DressFromCampaign(skeleton, Corvale.Skin.SkinableUnit.MINER);
+    public override void SetSlotsFromCampaignData(Skeleton skeleton) =>
+        Wardrobe.DressFromCampaign(skeleton, SkinableUnit.MINER);
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
-        Wardrobe.Dress(skeleton, Corvale.Skin.SkinableUnit.MINER, skin, level);
+        Wardrobe.Dress(skeleton, SkinableUnit.MINER, skin, level);
 
     protected override Ai CreateAi() => new MinerAi(this);
 

@@ -27,14 +27,18 @@ public sealed class Radez(RadezStats stats) : Unit(stats)
 
     public override void Attack()
     {
-        if (CanAttack() && Time.Now - spawnTime > QuietSecondsAfterSpawn)
+        if (!CanAttack())
+            return;
+
+        base.Attack();
+
+        // The tail of the last heal may still be playing, and then no new one has begun.
+        if (IsAttacking(false) && Time.Now - spawnTime > QuietSecondsAfterSpawn)
         {
             PlaySound(stats.strikeSound, 0.4f, priority: 128, SoundManager.MIXER_GROUP.DEFAULT);
             var mirror = new Vector2(directionFacing, 1);
             ShowEffect("RadezHeal", Position + HealEffectOffset * mirror).LocalScale = HealEffectScale * mirror;
         }
-
-        base.Attack();
     }
 
     public override bool IsAttacking(bool checkIfCloseToFinishing) =>

@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.Battle.Effects;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -80,11 +81,11 @@ public sealed class Rirododada(RirododadaStats stats) : Unit(stats)
     public override void SetSlotsFromCampaignData(Skeleton skeleton)
     {
         if (GetCurrentSkin() != SkinData.none)
-            Wardrobe.DressFromCampaign(skeleton, Corvale.Skin.SkinableUnit.RIRODODADA);
+            Wardrobe.DressFromCampaign(skeleton, SkinableUnit.RIRODODADA);
     }
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
-        Wardrobe.Dress(skeleton, Corvale.Skin.SkinableUnit.RIRODODADA, skin, level);
+        Wardrobe.Dress(skeleton, SkinableUnit.RIRODODADA, skin, level);
 
     protected override Ai CreateAi() => new RirododadaAi(this);
 

@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.Battle.Effects;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -62,11 +63,11 @@ public sealed partial class Vezozize(VezozizeStats stats) : Unit(stats)
     public override void SetSlotsFromCampaignData(Skeleton skeleton)
     {
         if (prefabType == Type.VEZOZIZE)
-            Wardrobe.DressFromCampaign(skeleton, Corvale.Skin.SkinableUnit.VEZOZIZE);
+            Wardrobe.DressFromCampaign(skeleton, SkinableUnit.VEZOZIZE);
     }
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
-        Wardrobe.Dress(skeleton, Corvale.Skin.SkinableUnit.VEZOZIZE, skin, level);
+        Wardrobe.Dress(skeleton, SkinableUnit.VEZOZIZE, skin, level);
 
     protected override Ai CreateAi() => new VezozizeAi(this);
 

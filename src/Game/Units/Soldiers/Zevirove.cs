@@ -1,5 +1,6 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
+using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Units;
 
@@ -34,10 +35,11 @@ public sealed partial class Zevirove(ZeviroveStats stats) : Unit(stats)
             FaceTarget();
     }
 
-    public override void SetSlotsFromCampaignData(Skeleton skeleton) => Wardrobe.DressFromCampaign(skeleton, Corvale.Skin.SkinableUnit.ZEVIROVE);
+    public override void SetSlotsFromCampaignData(Skeleton skeleton) =>
+        Wardrobe.DressFromCampaign(skeleton, SkinableUnit.ZEVIROVE);
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
-        Wardrobe.Dress(skeleton, Corvale.Skin.SkinableUnit.ZEVIROVE, skin, level);
+        Wardrobe.Dress(skeleton, SkinableUnit.ZEVIROVE, skin, level);
 
     protected override Ai CreateAi() => new ZeviroveAi(this);
 

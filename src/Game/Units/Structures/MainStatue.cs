@@ -4,7 +4,7 @@ using Vividezi.PlayerData;
 
 namespace Vividezi.Units;
 
-/// <summary>A statue that shows its upgrades, and wears a sash with a small blessing when the player's skins are of one set.</summary>
+/// <summary>A statue that shows its upgrades, and wears a blessed sash when the player's skins are of one set.</summary>
 public sealed class MainStatue(StatueStats stats, StatueLook look) : Statue(stats, look)
 {
     const string DefaultSet = "default";

@@ -34,7 +34,12 @@ public sealed class ZombieAi(Zombie zombie) : Ai(zombie)
             Vector2 spot = InFrontOfWall(GetTargetAttackSpot(target));
             if (zombie.IsRanged || Vector2.Distance(spot, zombie.Position) < FaceTargetDistance)
                 FaceDirection(zombie.DirectionTo(target));
-            RunToTarget(spot, adjustYEarly: false);
+
+            // A thrower that only changes row must not turn its back on its target.
+            if (spot.X == zombie.X)
+                zombie.Run(0, ForceTowards(spot, adjustYEarly: false).Y, shouldFaceDirection: false);
+            else
+                RunToTarget(spot, adjustYEarly: false);
         }
         else
         {

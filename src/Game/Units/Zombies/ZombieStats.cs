@@ -2,7 +2,7 @@ using Vividezi.Battle;
 
 namespace Vividezi.Units;
 
-/// <summary>The template values of a zombie, whose switches make its kind. The inherited clip lists are the upright ones.</summary>
+/// <summary>The template values that make a kind of zombie. The inherited clip lists are the upright ones.</summary>
 public sealed record ZombieStats : UnitStats
 {
     /// <summary>Each zombie draws its own run power, this much above or below the template's.</summary>
