@@ -48,6 +48,8 @@ sealed class HudTour : ITour
         hud.swipeAnimationObj.SetActive(false);
         foreach (Unit soldier in soldiers)
         {
+            if (soldier.type == Unit.Type.ARCHER)
+                game.Click("Button_Powers");
             UserInterface.instance!.UnitSelected = soldier;
             game.Wait(0.6f);
             game.Press(soldier.type == Unit.Type.ZEVIROVE ? Key.Q : Key.F);

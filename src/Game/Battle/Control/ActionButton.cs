@@ -6,12 +6,15 @@ public sealed class ActionButton(Button button, Key key) : Component
     bool wasButtonPressed;
     bool wasKeyPressed;
 
+    /// <summary>A hidden or locked button does nothing, and neither does its key.</summary>
+    bool IsUsable => IsRunning && button.Interactable;
+
     /// <summary>Whether the button is held, or has been pressed since this was last asked.</summary>
     public bool TakeButton()
     {
         bool isDown = button.IsHeld || wasButtonPressed;
         wasButtonPressed = false;
-        return isDown;
+        return isDown && IsUsable;
     }
 
     /// <summary>Whether the key is held, or has been pressed since this was last asked.</summary>
@@ -19,7 +22,7 @@ public sealed class ActionButton(Button button, Key key) : Component
     {
         bool isDown = Keyboard.IsDown(key) || wasKeyPressed;
         wasKeyPressed = false;
-        return isDown;
+        return isDown && IsUsable;
     }
 
     protected override void OnCreated() => button.Pressed += () => wasButtonPressed = true;

@@ -16,9 +16,9 @@ public sealed partial class ArcherControls
                 .With(Kit.Icon(Kit.IconPart, "action-shoot", 68)).Hidden().Ref(out panel.attackButton),
             Kit.Row(10,
                     Kit.RoundButton("Button_ArrowCamera", "eye", Hue.Teal, SmallButton).Ref(out panel.arrowCam),
-                    Kit.Panel("Legend", "panel-dark", 264, 112,
+                    Kit.Panel("Legend", "panel-parchment", 264, 112,
                         Kit.Icon(Kit.IconPart, "action-shoot", 68).Dock(Anchor.Left, 14),
-                        Kit.Label(Kit.Caption, "hud_bow_legend", TextStyles.Small, 164, 88).Dock(Anchor.Right, -14)))
+                        Kit.Label(Kit.Caption, "hud_bow_legend", TextStyles.InkLabel.Sized(26), 164, 88).Dock(Anchor.Right, -14)))
                 .Dock(Anchor.BottomRight, ButtonsFromRight, ButtonsFromBottom),
             panel.ReleaseButton()).Hidden().With(panel);
         panel.arrowCam.Pressed += panel.OnPointerDown;

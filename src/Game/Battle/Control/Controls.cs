@@ -101,7 +101,6 @@ public partial class Controls : Component
     {
         if (unit is Rirododada { type: Unit.Type.RIRODODADA } swordsman)
         {
-            AchievementsData.Unlock(AchievementsData.AchievementType.SWORD_JUMP);
             swordsman.JumpAttack();
         }
         else if (unit is Vezozize spearman && ThrowsSpear(unit))

@@ -5,9 +5,8 @@ namespace Vividezi.Battle;
 /// <summary>What a battle needs of whichever display lies over it, with the steering controls that all of them share.</summary>
 public abstract class BattleHud : Component
 {
-    const float JoystickSize = 190;
-    const float JoystickOpacity = 0.85f;
-    const float KeyCapDistance = 92;
+    const float JoystickSize = 156;
+    const float KeyCapDistance = 76;
 
     public readonly Controls rirododadaControls = Controls.ForSwordsman();
     public readonly Controls minerControls = Controls.ForMiner();
@@ -16,7 +15,6 @@ public abstract class BattleHud : Component
     public readonly Controls minionControls = Controls.ForOthers();
     public readonly ArcherControls archerControls = ArcherControls.Build();
 
-    SceneObject joystickObj = null!;
     SceneObject doubleCkickCheckObj = null!;
     Unit.Type? shownKind;
 
@@ -24,6 +22,11 @@ public abstract class BattleHud : Component
     public static BattleHud? Current { get; private set; }
 
     public Controls? currentControls { get; private set; }
+
+    /// <summary>In the grass below the fight, from the bottom left corner.</summary>
+    protected static Vector2 JoystickPlace => new(312, 102);
+
+    protected SceneObject joystickObj { get; private set; } = null!;
 
     /// <summary>Shows only the build buttons of the kinds that the level allows, with their prices.</summary>
     public abstract void UpdateHudForLockedUnits();
@@ -53,8 +56,7 @@ public abstract class BattleHud : Component
 
         // On a canvas of its own beneath the controls, since it stands for the field.
         doubleCkickCheckObj = Kit.Group("DoubleTapArea").With(new Canvas { Order = CanvasOrder.Field }).With(doubleTap).Hidden();
-        joystickObj = Kit.Joystick("Joystick", JoystickSize).Pin(Anchor.BottomLeft, 132, 306)
-            .With(new FadeGroup { Alpha = JoystickOpacity })
+        joystickObj = Kit.Joystick("Joystick", JoystickSize).Pin(Anchor.BottomLeft, JoystickPlace.X, JoystickPlace.Y)
             .With(KeyCap("W", 0, 1), KeyCap("A", -1, 0), KeyCap("S", 0, -1), KeyCap("D", 1, 0))
             .Hidden();
 

@@ -11,8 +11,9 @@ public sealed class GameCreateUnitBtn : Component
 
     public Button createBtn = null!;
 
-    Image portrait = null!;
+    SceneObject outOfReachShade = null!;
     Image buildTimerSliderImg = null!;
+    Image progressBar = null!;
     SceneObject queueBadge = null!;
     Label createCountTxt = null!;
     Label costDiamondTxt = null!;
@@ -24,8 +25,6 @@ public sealed class GameCreateUnitBtn : Component
     static Team Army => Game.instance.friendlyTeam;
 
     static Color TooDear => Color.Hex(0xFF7A7A);
-
-    static Color OutOfReach => Color.Hex(0x8A8CA6);
 
     /// <summary>Shows the card with the kind's price, or hides it.</summary>
     public void SetUnlocked(bool isUnlocked)
@@ -42,10 +41,12 @@ public sealed class GameCreateUnitBtn : Component
         Kit.Box($"Button_Create{name}", Width, Height,
             Kit.Image("Back", "ui/hud/card-back"),
             Kit.Box("Window", 100, PortraitHeight,
-                Kit.Image("Portrait", $"portraits/units/{look}", 108, 108).At(0, -4).Ref(out card.portrait),
-                Kit.Fill("Image_WaitingCreate", Palette.Night.WithAlpha(0.62f)).Filled(FillMode.CounterClockwise).Hidden()
+                Kit.Image("Portrait", $"portraits/units/{look}", 108, 108).At(0, -4),
+                Kit.Fill("OutOfReach", Palette.Slate.WithAlpha(0.6f)).Ref(out card.outOfReachShade),
+                Kit.Fill("Image_WaitingCreate", Palette.Night.WithAlpha(0.5f)).Filled(FillMode.CounterClockwise).Hidden()
                     .Ref(out card.buildTimerSliderImg)).At(0, 17).Masked(),
             Kit.Image("Front", "ui/hud/card-front"),
+            Kit.Bar("Progress", Hue.Green, 96, 22).At(0, -14).Ref(Kit.BarFill, out card.progressBar).Hidden(),
             Kit.Row(2,
                 Kit.Icon(Kit.IconPart, "gold", 30),
                 Kit.Text("Text_Num", "", TextStyles.Small.Sized(27)).Ref(out card.costDiamondTxt)).At(0, -47),
@@ -62,17 +63,19 @@ public sealed class GameCreateUnitBtn : Component
         int queued = Army.numberOfUnitsInBuildQueues[unitType];
         queueBadge.SetActive(queued > 0);
         buildTimerSliderImg.Owner.SetActive(queued > 0);
+        progressBar.Owner.Parent!.SetActive(queued > 0);
         cancelButton.Owner.SetActive(queued > 0);
         if (queued > 0)
         {
             createCountTxt.SetNumber(queued);
             buildTimerSliderImg.FillAmount =
                 Army.buildQueue is [var head, ..] && head.type == unitType ? head.timeRemaining / head.buildTime : 1;
+            progressBar.FillAmount = 1 - buildTimerSliderImg.FillAmount;
         }
 
         bool isAffordable = Army.gold >= price;
         costDiamondTxt.Color = isAffordable ? Palette.PaleGold : TooDear;
-        portrait.Tint = isAffordable || queued > 0 ? Color.White : OutOfReach;
+        outOfReachShade.SetActive(!isAffordable && queued == 0);
     }
 
     void SetCost(int cost)

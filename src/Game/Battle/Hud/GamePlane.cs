@@ -7,6 +7,7 @@ public sealed partial class GamePlane : BattleHud
 {
     const float WideAspect = 2;
     const float WidePowerBarScale = 1.12f;
+    const float JoystickGlideSpeed = 1600;
     const float FadeSeconds = 0.4f;
 
     /// <summary>Miner, swordsman, archer, spearman, wizard and giant, in that order.</summary>
@@ -37,6 +38,8 @@ public sealed partial class GamePlane : BattleHud
 
     /// <summary>Null outside a battle, and in one that has another display.</summary>
     public static GamePlane? instance => Current as GamePlane;
+
+    static Vector2 JoystickPlaceOverPowers => new(116, 286);
 
     static Team Army => Game.instance.friendlyTeam;
 
@@ -109,6 +112,7 @@ public sealed partial class GamePlane : BattleHud
         UpdateDiamondAndPopulationMessage();
         ToggleOf(Army.stance).SetWithoutNotice(true);
         propPlane.Owner.LocalScale = new Vector2(Screen.Aspect > WideAspect ? WidePowerBarScale : 1);
+        KeepJoystickClearOfPowers();
     }
 
     static void OnClickPauseBtn()
@@ -141,6 +145,13 @@ public sealed partial class GamePlane : BattleHud
         Team.Stance.GARRISON => garrisonTog,
         _ => defendTog,
     };
+
+    void KeepJoystickClearOfPowers()
+    {
+        var stick = joystickObj.Require<Widget>();
+        Vector2 way = (propPlane.isShowPropPlane ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
+        stick.Offset += way.Normalized() * Math.Min(way.Length(), JoystickGlideSpeed * Time.UnscaledDelta);
+    }
 
     void UpdateDiamondAndPopulationMessage()
     {

@@ -33,7 +33,7 @@ public sealed class PropItem : Component
         var card = new PropItem();
         return Kit.Box($"Card_{item}", Size, Size,
                 Kit.Image("Image_Icon", ShopData.GetItemData(item)?.image, Size, Size).Ref(out card.itemIconImg),
-                Kit.Image("Image_CoolDown", ShopData.GetItemData(item)?.image, Size, Size).Tinted(Color.Black.WithAlpha(0.7f))
+                Kit.Image("Image_CoolDown", ShopData.GetItemData(item)?.image, Size, Size).Tinted(Color.Black.WithAlpha(0.6f))
                     .Filled(FillMode.CounterClockwise, 0).Ref(out card.coolDownImg),
                 Kit.Panel("InForce", "highlight", Size + 16, Size + 16).Hidden().Ref(out card.glow),
                 Kit.Panel("Count", "badge-dark", 44, 38, Kit.Text("Text_PropNum", "", TextStyles.Small, 34, 30).Ref(out card.numTxt))

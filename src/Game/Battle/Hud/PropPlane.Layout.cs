@@ -23,7 +23,7 @@ public sealed partial class PropPlane
             Kit.Panel("PowerBar", "plate", 0, BarHeight, Kit.Group("View", cards).Stretch(new Insets(0, 0, 12, 0)).Masked())
                 .Dock(Anchor.BottomLeft, ButtonWidth + 6).Blocking().With(new FadeGroup()).Ref(out plane.propAnimationTrans),
             Kit.Box("Button_Powers", ButtonWidth, ButtonHeight,
-                Kit.Box("PointerTarget", 0, 0).At(56, 50).Ref(out plane.pointerTarget),
+                Kit.Box("PointerTarget", 0, 0).At(0, 76).Ref(out plane.pointerTarget),
                 Kit.Image("Fan", "ui/hud/power-fan").At(0, 24),
                 Kit.Panel("Plate", "button-slate-normal", ButtonWidth, 80,
                     Kit.Label(Kit.Caption, "hud_powers", TextStyles.Small.Sized(30), 128, 40).At(0, 4),

@@ -22,8 +22,8 @@ public sealed partial class StartGameTipsPlane
         var plane = new StartGameTipsPlane();
         SceneObject window = Kit.Window("Intro", title: null, 1240, 620,
             Kit.Group("Story",
-                Kit.Image("Herald", Figures + "general", 380, 380).At(-400, 10),
-                Kit.Text("Text_Description", "", TextStyles.InkBody.Sized(36), 740, 190).At(150, 100).Ref(out plane.contentTxt),
+                Kit.Image("Herald", Figures + "general", 350, 350).At(-410, 0),
+                Kit.Text("Text_Description", "", TextStyles.InkBody.Sized(36), 720, 190).At(156, 100).Ref(out plane.contentTxt),
                 Kit.Panel("Goal", "panel-inset", 760, 116,
                     Kit.Icon(Kit.IconPart, "flag", 76).Dock(Anchor.Left, 24),
                     Kit.Text("Text_Goal", "", TextStyles.InkLabel, 620, 92).Dock(Anchor.Right, -24).Aligned(Anchor.Left)
@@ -47,8 +47,8 @@ public sealed partial class StartGameTipsPlane
             Unit.Type.RIRODODADA => Kit.Image("Image", row.headSprite, 154, 256).At(-20, 0),
             _ => Kit.Image("Image", row.headSprite, 154, 256),
         };
-        return Kit.Panel($"Survivor_{row.type}", "panel-inset", 150, 300,
-            Kit.Box("Figure", 0, 0, figure).At(0, 34).Scaled(1.3f),
-            Kit.Text("Text_Count", "", TextStyles.Heading, 130, 56).At(0, -108));
+        return Kit.Panel($"Survivor_{row.type}", "panel-inset", 150, 260,
+            Kit.Box("Figure", 0, 0, figure).At(0, 34).Scaled(1.12f),
+            Kit.Text("Text_Count", "", TextStyles.Heading, 130, 56).At(0, -90));
     }
 }

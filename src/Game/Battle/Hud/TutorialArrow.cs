@@ -8,6 +8,9 @@ public sealed class TutorialArrow : Component
     /// <summary>One unit of distance on the canvas: about half the width of a button.</summary>
     const float DistanceUnit = 64;
 
+    /// <summary>How much of the sideways offset it leans by. Kept steep, it never lies over the neighbour in a row.</summary>
+    const float Slant = 0.15f;
+
     SceneObject originTransform = null!;
     float timeOfLastPoint;
     float timeToLive;
@@ -25,7 +28,7 @@ public sealed class TutorialArrow : Component
         Owner.SetActive(true);
 
         Vector2 target = originTransform.ToLocal(point);
-        Vector2 direction = target.Normalized();
+        Vector2 direction = (target * new Vector2(Slant, 1)).Normalized();
         Owner.LocalRotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
         Owner.LocalPosition = target - direction * distance * DistanceUnit;
     }
