@@ -1,4 +1,3 @@
-using Vividezi.PlayerData;
 using Vividezi.Units;
 
 namespace Vividezi.Battle;
@@ -100,14 +99,9 @@ public partial class Controls : Component
     static void JumpAttackAndThrowSpear(Unit unit)
     {
         if (unit is Rirododada { type: Unit.Type.RIRODODADA } swordsman)
-        {
             swordsman.JumpAttack();
-        }
         else if (unit is Vezozize spearman && ThrowsSpear(unit))
-        {
             spearman.ThrowSpear();
-            AchievementsData.Unlock(AchievementsData.AchievementType.THROW_A_SPEAR);
-        }
     }
 
     void PrimaryButton(bool isDown) => primaryButtonIsDown = isDown;
