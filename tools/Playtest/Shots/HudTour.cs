@@ -6,6 +6,8 @@ namespace Vividezi.Playtest.Shots;
 /// <summary>The battle's display: the intro, building, powers, every control panel, the hints and the pause window.</summary>
 sealed class HudTour : ITour
 {
+    const int Finger = 0;
+
     static readonly Unit.Type[] steeredKinds =
         [Unit.Type.RIRODODADA, Unit.Type.ARCHER, Unit.Type.VEZOZIZE, Unit.Type.ZEVIROVE, Unit.Type.MINER, Unit.Type.GIANT];
 
@@ -56,6 +58,17 @@ sealed class HudTour : ITour
             game.Wait(2.2f);
             stop(game, $"hud-steering-{soldier.type.ToString().ToLowerInvariant()}");
         }
+
+        UserInterface.instance!.UnitSelected = soldiers[1];
+        game.Wait(0.5f);
+        Vector2 grip = Screen.Size * new Vector2(0.9f, 0.45f);
+        game.Pointer(PointerAction.Down, grip, Finger);
+        game.Pointer(PointerAction.Move, grip - Screen.Size * 0.15f, Finger);
+        hud.gameEndTap.SetActive(true);
+        game.Wait(1);
+        stop(game, "hud-drawing-by-touch");
+        game.Pointer(PointerAction.Up, grip, Finger);
+        hud.gameEndTap.SetActive(false);
 
         game.Click("Button_Pause");
         game.Wait(0.5f);

@@ -1,6 +1,6 @@
 namespace Vividezi.Battle;
 
-/// <summary>A button of a control panel with its key. It remembers a press that is over before a physics step could see it.</summary>
+/// <summary>A panel's button with its key. It remembers a press that is over before a physics step could see it.</summary>
 public sealed class ActionButton(Button button, Key key) : Component
 {
     bool wasButtonPressed;

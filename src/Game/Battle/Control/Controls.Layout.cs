@@ -33,14 +33,16 @@ public partial class Controls
         return panel;
     }
 
-    internal static Controls ForMiner() => new Controls().Assemble("MinerControls", "action-mine", "action-attack", isSwapped: true);
+    internal static Controls ForMiner() =>
+        new Controls().Assemble("MinerControls", "action-mine", "action-attack", isSwapped: true);
 
     internal static Controls ForOthers() => new Controls().Assemble("MinionControls", "action-attack", "action-block");
 
-    protected SceneObject ReleaseButton() => Kit.Button("Button_Release", "hud_release", Hue.Crimson, 270, 96, icon: "action-release")
-        .Dock(Anchor.TopRight, -132, -16)
-        .Ref(out cancelButton)
-        .Set<Button>(button => button.Clicked += static () => UserInterface.instance?.DeselectUnit());
+    protected SceneObject ReleaseButton() =>
+        Kit.Button("Button_Release", "hud_release", Hue.Crimson, 270, 96, icon: "action-release")
+            .Dock(Anchor.TopRight, -132, -16)
+            .Ref(out cancelButton)
+            .Set<Button>(button => button.Clicked += static () => UserInterface.instance?.DeselectUnit());
 
     static SceneObject HeldButton(string name, string icon, Hue hue, float size, Key key, Action<bool> setDown)
     {
@@ -53,15 +55,20 @@ public partial class Controls
             Kit.KeyCap(key.ToString()).Pin(Anchor.Bottom, 0, 8).Scaled(0.9f));
     }
 
-    SceneObject SpecialButton(string icon) => HeldButton("Button_Special", icon, Hue.Violet, SmallButton, Key.F, JumpAttackButton);
+    SceneObject SpecialButton(string icon) =>
+        HeldButton("Button_Special", icon, Hue.Violet, SmallButton, Key.F, JumpAttackButton);
 
     Controls Assemble(string name, string attackIcon, string blockIcon, SceneObject? special = null, bool isSwapped = false)
     {
         jumpAttackButton = special;
         jumpAttackCooldownImg = special?.Part<Image>("Image_CoolDown");
-        blockButton = HeldButton("Button_Block", blockIcon, Hue.Teal, SmallButton, Key.Q, isSwapped ? PrimaryButton : SecondaryButton);
-        attackButton = HeldButton("Button_Attack", attackIcon, Hue.Gold, LargeButton, Key.Space, isSwapped ? SecondaryButton : PrimaryButton);
-        SceneObject buttons = special is null ? Kit.Row(2, blockButton, attackButton) : Kit.Row(2, special, blockButton, attackButton);
+        blockButton = HeldButton("Button_Block", blockIcon, Hue.Teal, SmallButton, Key.Q,
+            isSwapped ? PrimaryButton : SecondaryButton);
+        attackButton = HeldButton("Button_Attack", attackIcon, Hue.Gold, LargeButton, Key.Space,
+            isSwapped ? SecondaryButton : PrimaryButton);
+        SceneObject buttons = special is null
+            ? Kit.Row(2, blockButton, attackButton)
+            : Kit.Row(2, special, blockButton, attackButton);
         buttons.Aligned(Anchor.Bottom).Dock(Anchor.BottomRight, ButtonsFromRight, ButtonsFromBottom);
         return Kit.Group(name, buttons, ReleaseButton()).Hidden().Add(this);
     }

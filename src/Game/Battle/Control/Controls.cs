@@ -2,7 +2,7 @@ using Vividezi.Units;
 
 namespace Vividezi.Battle;
 
-/// <summary>A control panel: turns the buttons, keys and joystick that the player holds into the steered soldier's deeds.</summary>
+/// <summary>A control panel: turns the buttons, keys and joystick into the steered soldier's deeds.</summary>
 public partial class Controls : Component
 {
     const float JoystickDeadZone = 0.15f;

@@ -28,7 +28,7 @@ public sealed partial class UserInterface
     /// <summary>Where the mouse went down on the battlefield, for as long as that may still become a click.</summary>
     Vector2? clickStart;
 
-    /// <summary>Whether a control or a window lies at a point of the screen. The areas that stand for the field do not count.</summary>
+    /// <summary>Whether a control or a window lies at a point of the screen. The field's own areas do not count.</summary>
     public static bool IsPointerOverUIObject(Vector2 screenPoint) =>
         HitTest.ObjectAt(screenPoint)?.GetInParent<Canvas>() is { Order: >= CanvasOrder.Screen };
 

@@ -2,7 +2,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Battle;
 
-/// <summary>The player's control of one soldier: which one it is, its control panel, its star and the camera that follows it.</summary>
+/// <summary>The player's control of one soldier: its selection, panel and star, and the camera that follows it.</summary>
 public sealed partial class UserInterface : Component
 {
     const float ArcherLookAhead = 2.2f;

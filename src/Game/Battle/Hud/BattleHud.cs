@@ -24,7 +24,7 @@ public abstract class BattleHud : Component
     public Controls? currentControls { get; private set; }
 
     /// <summary>In the grass below the fight, from the bottom left corner.</summary>
-    protected static Vector2 JoystickPlace => new(312, 102);
+    protected static Vector2 JoystickPlace => new(330, 102);
 
     protected SceneObject joystickObj { get; private set; } = null!;
 
@@ -85,7 +85,8 @@ public abstract class BattleHud : Component
 
     protected override void OnDestroyed() => Current = null;
 
-    static SceneObject KeyCap(string key, int x, int y) => Kit.KeyCap(key).At(x * KeyCapDistance, y * KeyCapDistance).Scaled(0.85f);
+    static SceneObject KeyCap(string key, int x, int y) =>
+        Kit.KeyCap(key).At(x * KeyCapDistance, y * KeyCapDistance).Scaled(0.85f);
 
     void ShowPanel(Controls? panel)
     {

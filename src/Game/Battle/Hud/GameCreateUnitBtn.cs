@@ -50,8 +50,10 @@ public sealed class GameCreateUnitBtn : Component
             Kit.Row(2,
                 Kit.Icon(Kit.IconPart, "gold", 30),
                 Kit.Text("Text_Num", "", TextStyles.Small.Sized(27)).Ref(out card.costDiamondTxt)).At(0, -47),
-            Kit.Badge("Queue").Ref(out card.createCountTxt).Rename(Kit.Caption, "Text_NumToCreate").Hidden().Ref(out card.queueBadge),
-            Kit.RoundButton("Button_Cancel", "minus", Hue.Crimson, 60).Pin(Anchor.Bottom, 0, -24).Hidden().Ref(out card.cancelButton))
+            Kit.Badge("Queue")
+                .Ref(out card.createCountTxt).Rename(Kit.Caption, "Text_NumToCreate").Hidden().Ref(out card.queueBadge),
+            Kit.RoundButton("Button_Cancel", "minus", Hue.Crimson, 60).Pin(Anchor.Bottom, 0, -24).Hidden()
+                .Ref(out card.cancelButton))
             .Pressable().Ref(out card.createBtn).With(card);
         card.createBtn.Clicked += card.OnClickCreateBtn;
         card.cancelButton.Clicked += card.OnClickCancelButton;

@@ -12,12 +12,15 @@ public sealed partial class GamePausePlane
         var plane = new GamePausePlane();
         return Kit.Window(nameof(GamePausePlane), title: "hud_paused", 760, 740,
                 Kit.Row(20,
-                    Switch("Music", "music", plane.OnClickMusicBtn).Ref(out plane.musicBtn).Ref("Image_MusicOnOff", out plane.musicOnOffImg),
-                    Switch("Sound", "sound", plane.OnClickSoundBtn).Ref(out plane.soundBtn).Ref("Image_SoundOnOff", out plane.soundOnOffImg))
+                    Switch("Music", "music", plane.OnClickMusicBtn)
+                        .Ref(out plane.musicBtn).Ref("Image_MusicOnOff", out plane.musicOnOffImg),
+                    Switch("Sound", "sound", plane.OnClickSoundBtn)
+                        .Ref(out plane.soundBtn).Ref("Image_SoundOnOff", out plane.soundOnOffImg))
                     .At(0, 186),
                 Choices("CommonQuit",
                     Resume("Button_Resume"),
-                    Kit.Button("Button_Restart", "hud_restart", Hue.Gold, ChoiceWidth, icon: "restart").OnClick(OnClickCommonRestartBtn),
+                    Kit.Button("Button_Restart", "hud_restart", Hue.Gold, ChoiceWidth, icon: "restart")
+                        .OnClick(OnClickCommonRestartBtn),
                     plane.Quit("Button_Quit", "hud_quit")).Ref(out plane.commonQuitPlane),
                 Choices("TournamentQuit",
                     Resume("Button_TournamentResume"),
@@ -35,7 +38,8 @@ public sealed partial class GamePausePlane
                     .Ref("Text_MiddleContent", out plane.quitTipsMiddleContentTxt).Ref(out plane.sureQuitTipsPlane),
                 Tips("ZombieModeQuitTipsPlane", "hud_too_late", "Text_ZombieQuitTipsMiddleContent",
                     Kit.Button("Button_ZombieQuitTipsYes", "hud_ok").OnClick(plane.HideTips))
-                    .Ref("Text_ZombieQuitTipsMiddleContent", out plane.zombieQuitTipsContetentTxt).Ref(out plane.zombieQuitTipsPlane))
+                    .Ref("Text_ZombieQuitTipsMiddleContent", out plane.zombieQuitTipsContetentTxt)
+                    .Ref(out plane.zombieQuitTipsPlane))
             .With(plane);
     }
 
@@ -43,9 +47,11 @@ public sealed partial class GamePausePlane
         Kit.Icon($"Image_{name}OnOff", icon, 76).At(-84, 0),
         Kit.Switch($"Button_{name}OnOff").At(48, 0).OnClick(clicked));
 
-    static SceneObject Choices(string name, params ReadOnlySpan<SceneObject> buttons) => Kit.Column(18, buttons).Named(name).At(0, -98);
+    static SceneObject Choices(string name, params ReadOnlySpan<SceneObject> buttons) =>
+        Kit.Column(18, buttons).Named(name).At(0, -98);
 
-    static SceneObject Resume(string name) => Kit.Button(name, "hud_resume", Hue.Teal, ChoiceWidth, icon: "play").OnClick(OnClickClosedBtn);
+    static SceneObject Resume(string name) =>
+        Kit.Button(name, "hud_resume", Hue.Teal, ChoiceWidth, icon: "play").OnClick(OnClickClosedBtn);
 
     static SceneObject Tips(string name, string title, string textName, params ReadOnlySpan<SceneObject> buttons) =>
         Kit.Window(name, title, 920, 480,
@@ -53,5 +59,6 @@ public sealed partial class GamePausePlane
             Kit.Row(30, buttons).At(0, -118)).Hidden();
 
     SceneObject Quit(string name, string term) =>
-        Kit.Button(name, term, Hue.Crimson, ChoiceWidth, icon: "exit").Set<Button>(button => button.Clicked += ShowSureQuitTipsPlane);
+        Kit.Button(name, term, Hue.Crimson, ChoiceWidth, icon: "exit")
+            .Set<Button>(button => button.Clicked += ShowSureQuitTipsPlane);
 }

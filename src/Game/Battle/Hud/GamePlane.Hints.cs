@@ -46,7 +46,8 @@ public sealed partial class GamePlane
         {
             Level.GAME_TYPE.TOURNAMENT => TryCountShowing(PowerHintKey + "TOURNAMENT", HintShowings),
             Level.GAME_TYPE.DODODEZ_ORIZO => TryCountShowing(PowerHintKey + "Endless", HintShowings),
-            _ => CampaignData.level >= FirstPowerHintLevel && TryCountShowing(PowerHintKey + "Campaign", CampaignPowerHintShowings),
+            _ => CampaignData.level >= FirstPowerHintLevel
+                && TryCountShowing(PowerHintKey + "Campaign", CampaignPowerHintShowings),
         };
         if (isDue)
             CallAfter(Rng.Range(EarliestPowerHint, LatestPowerHint + 1), ShowPropBtnTips);

@@ -10,7 +10,8 @@ public sealed partial class GamePlane
         var plane = new GamePlane();
         return Kit.Canvas(nameof(GamePlane), CanvasOrder.Screen,
             Kit.Group("Controls",
-                Counter("Gold", "gold", 220, 44).Ref("Text_Gold", out plane.diamondNumTxt).Ref(out plane.diamondNotEnoughAnimator),
+                Counter("Gold", "gold", 220, 44)
+                    .Ref("Text_Gold", out plane.diamondNumTxt).Ref(out plane.diamondNotEnoughAnimator),
                 Counter("Population", "population", 220, 304)
                     .Ref("Text_Population", out plane.populationNumTxt).Ref(out plane.populationEnoughAnimator),
                 Kit.Counter("Night", "moon", 220).Dock(Anchor.TopLeft, 44, -108).Hidden()
@@ -39,7 +40,8 @@ public sealed partial class GamePlane
         .Blocking()
         .With(new Animator("counter-refusal"));
 
-    static SceneObject Stance(string name, string icon, Action<bool> changed, bool isOn = false) => Kit.Box($"Toggle_{name}", 136, 118,
+    static SceneObject Stance(string name, string icon, Action<bool> changed, bool isOn = false) =>
+        Kit.Box($"Toggle_{name}", 136, 118,
             Kit.Panel("Off", "button-slate-normal", 136, 118),
             Kit.Panel("On", "button-gold-hover", 136, 118),
             Kit.Icon(Kit.IconPart, icon, 66).At(0, 17),

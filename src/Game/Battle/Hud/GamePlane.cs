@@ -81,13 +81,15 @@ public sealed partial class GamePlane : BattleHud
     public void ShowUpTips(string content) => tips.Show(content);
 
     /// <summary>Shakes the gold counter, or else the population counter.</summary>
-    public void ShakeWhileError(bool isDiamond) => (isDiamond ? diamondNotEnoughAnimator : populationEnoughAnimator).Play("ShakeSelf");
+    public void ShakeWhileError(bool isDiamond) =>
+        (isDiamond ? diamondNotEnoughAnimator : populationEnoughAnimator).Play("ShakeSelf");
 
     protected override Controls PanelFor(Unit.Type kind) => kind switch
     {
         Unit.Type.RIRODODADA => rirododadaControls,
         Unit.Type.ARCHER => archerControls,
-        Unit.Type.VEZOZIZE or Unit.Type.VEZOZIZE_GOLD or Unit.Type.VEZOZIZE_ELITE or Unit.Type.VEZOZIZE_VEVODID => vezozizeControls,
+        Unit.Type.VEZOZIZE or Unit.Type.VEZOZIZE_GOLD or Unit.Type.VEZOZIZE_ELITE or Unit.Type.VEZOZIZE_VEVODID =>
+            vezozizeControls,
         Unit.Type.ZEVIROVE => zeviroveControls,
         Unit.Type.MINER => minerControls,
         _ => minionControls,

@@ -36,7 +36,8 @@ public sealed class PropItem : Component
                 Kit.Image("Image_CoolDown", ShopData.GetItemData(item)?.image, Size, Size).Tinted(Color.Black.WithAlpha(0.6f))
                     .Filled(FillMode.CounterClockwise, 0).Ref(out card.coolDownImg),
                 Kit.Panel("InForce", "highlight", Size + 16, Size + 16).Hidden().Ref(out card.glow),
-                Kit.Panel("Count", "badge-dark", 44, 38, Kit.Text("Text_PropNum", "", TextStyles.Small, 34, 30).Ref(out card.numTxt))
+                Kit.Panel("Count", "badge-dark", 44, 38,
+                        Kit.Text("Text_PropNum", "", TextStyles.Small, 34, 30).Ref(out card.numTxt))
                     .Dock(Anchor.BottomRight, 2, -6))
             .Pressable().OnClick(use).Add(card);
     }

@@ -12,7 +12,8 @@ public sealed partial class PropPlane
     internal static SceneObject Build()
     {
         var plane = new PropPlane();
-        SceneObject cards = Kit.Row(4).Named("Cards").Padded(new Insets(18, 0)).Dock(Anchor.Left, 0, 2).Ref(out plane.propItemParent);
+        SceneObject cards = Kit.Row(4).Named("Cards").Padded(new Insets(18, 0)).Dock(Anchor.Left, 0, 2)
+            .Ref(out plane.propItemParent);
         foreach (ShopData.Item item in Enum.GetValues<ShopData.Item>())
         {
             plane.propItemDict[item] = PropItem.Build(item, () => plane.UsePropItem(item));

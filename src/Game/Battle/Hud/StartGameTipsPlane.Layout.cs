@@ -11,7 +11,8 @@ public sealed partial class StartGameTipsPlane
         new(Unit.Type.MINER, Figures + "miner"),
         new(Unit.Type.RIRODODADA, Figures + "swordsman", Unit.Type.RIRODODADA_DODODEZ_ORIZO, Unit.Type.RIRODODADA_GENERAL),
         new(Unit.Type.ARCHER, Figures + "archer", Unit.Type.ARCHER_ELITE),
-        new(Unit.Type.VEZOZIZE, Figures + "spearman", Unit.Type.VEZOZIZE_GOLD, Unit.Type.VEZOZIZE_ELITE, Unit.Type.VEZOZIZE_VEVODID),
+        new(Unit.Type.VEZOZIZE, Figures + "spearman",
+            Unit.Type.VEZOZIZE_GOLD, Unit.Type.VEZOZIZE_ELITE, Unit.Type.VEZOZIZE_VEVODID),
         new(Unit.Type.ZEVIROVE, Figures + "wizard"),
         new(Unit.Type.RADEZ, Figures + "healer"),
         new(Unit.Type.GIANT, Figures + "giant", Unit.Type.GIANT_LEADER),
@@ -32,7 +33,8 @@ public sealed partial class StartGameTipsPlane
                 Kit.Row(8, [.. zombieSurvivalInfoSpritesList.Select(SurvivorCard)]).At(0, 34),
                 Kit.Label("Text_NoSurvivors", "hud_no_survivors", TextStyles.InkBody.Sized(38), 900, 200).At(0, 34)
                     .Ref(out plane.noSurvivors)).Ref(out plane.zombieModeDisplay),
-            Kit.Button("Button_Start", "hud_start", Hue.Teal, 400, 112, icon: "attack").At(0, -198).OnClick(plane.OnClickClosedBtn));
+            Kit.Button("Button_Start", "hud_start", Hue.Teal, 400, 112, icon: "attack").At(0, -198)
+                .OnClick(plane.OnClickClosedBtn));
 
         // The intro has an entrance of its own.
         plane.panel = window.Part(Kit.WindowFrame).Set<PopIn>(popIn => popIn.Enabled = false);

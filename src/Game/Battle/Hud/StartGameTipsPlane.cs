@@ -26,7 +26,8 @@ public sealed partial class StartGameTipsPlane : Component
         story.SetActive(!isNight);
         if (isNight)
         {
-            SetText(titleNameTxt, $"{Localization.Get("Night")} {DododezOrizoData._currentDay + 1} {Localization.Get("Survivors")}");
+            int night = DododezOrizoData._currentDay + 1;
+            SetText(titleNameTxt, $"{Localization.Get("Night")} {night} {Localization.Get("Survivors")}");
             ShowSurvivors();
         }
         else

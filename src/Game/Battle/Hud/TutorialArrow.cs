@@ -36,7 +36,8 @@ public sealed class TutorialArrow : Component
     internal static SceneObject Build()
     {
         var arrow = new TutorialArrow();
-        SceneObject picture = Kit.Image("Picture", "ui/kit/arrow-right", 112, 112).Dock(Anchor.Right).With(new Animator("pointer"));
+        SceneObject picture = Kit.Image("Picture", "ui/kit/arrow-right", 112, 112).Dock(Anchor.Right)
+            .With(new Animator("pointer"));
         return Kit.Box("ArrowOrigin", 0, 0, Kit.Box(nameof(TutorialArrow), 0, 0, picture).With(arrow))
             .At(0, 20)
             .Ref(out arrow.originTransform);

@@ -48,7 +48,8 @@ public sealed class TutorialMessagePlane : Component
         var plane = new TutorialMessagePlane();
         return Kit.Box("MessagePlane", 900, 136,
             Kit.Group(Kit.WindowFrame,
-                Kit.Panel("Bubble", "bubble", 750, 128, Kit.Image("Tail", "ui/kit/bubble-tail").Pin(Anchor.Left, -12)).Dock(Anchor.Right),
+                Kit.Panel("Bubble", "bubble", 750, 128, Kit.Image("Tail", "ui/kit/bubble-tail").Pin(Anchor.Left, -12))
+                    .Dock(Anchor.Right),
                 Kit.Box("Speaker", 128, 128,
                     Kit.Panel("Backdrop", "burst-teal", 116, 116),
                     Kit.Image("Portrait", "portraits/units/general", 112, 112).Ref(out plane.speaker),
@@ -62,7 +63,8 @@ public sealed class TutorialMessagePlane : Component
         doScaleObj.KillTweens();
         text.KillTweens();
         text.Scaled(TextStartScale).SetActive(false);
-        doScaleObj.Scaled(FrameStartScale).TweenScale(new Vector2(FrameOvershoot), SwellSeconds).Eased(Ease.Linear).Unscaled().Then(() =>
+        doScaleObj.Scaled(FrameStartScale);
+        doScaleObj.TweenScale(new Vector2(FrameOvershoot), SwellSeconds).Eased(Ease.Linear).Unscaled().Then(() =>
         {
             text.SetActive(true);
             text.TweenScale(Vector2.One, SettleSeconds).Eased(Ease.Linear).Unscaled();

@@ -28,7 +28,8 @@ public sealed class WelcomeToTheShopMessage : Component
                 Kit.Label("Text_Welcome", "shop_welcome", style, 680, 170).At(100, 14).Ref(out popup.message),
                 Kit.Text("Text_Gift", "", style, 680, 170).Set<Label>(label => label.SetTerm("shop_welcome_gift", Gift))
                     .At(100, 4).Hidden().Ref(out popup.hereAreSomeGemsMessage),
-                Kit.Button("Button_WelcomeOk", "hud_ok").Pin(Anchor.Bottom, 0, -10).OnClick(popup.GiveGems).Ref(out popup.okButton))
+                Kit.Button("Button_WelcomeOk", "hud_ok").Pin(Anchor.Bottom, 0, -10)
+                    .OnClick(popup.GiveGems).Ref(out popup.okButton))
                 .With(popup.popin = new Animator("shop-welcome"))).With(popup);
     }
 

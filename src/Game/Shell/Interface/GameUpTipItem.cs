@@ -14,7 +14,8 @@ public sealed class GameUpTipItem : Component
         var line = new GameUpTipItem();
         SceneObject text = Kit.Text("Text_Tip", "", TextStyles.Label).Ref(out line.contentTxt);
         line.contentTxt.MaxSize = new Vector2(1200, 100);
-        return Kit.Box(nameof(GameUpTipItem), 0, 0, Kit.Row(0, text).Named("Line").Backed("panel-dark", new Insets(36, 12, 36, 16)))
+        return Kit.Box(nameof(GameUpTipItem), 0, 0,
+                Kit.Row(0, text).Named("Line").Backed("panel-dark", new Insets(36, 12, 36, 16)))
             .With(new Animator("floating-tip").On("Finished", line.Hide))
             .With(line)
             .Hidden();

@@ -8,7 +8,8 @@ public class BattleWindowTests
     [Fact]
     public void A_battle_is_played_in_the_real_window_with_mouse_and_keys()
     {
-        using var game = TestGame.InScene(Game.SceneName, new TestGameOptions { Size = (960, 540) }, () => Game.levelToLoad = "Level3");
+        using var game = TestGame.InScene(Game.SceneName, new TestGameOptions { Size = (960, 540) },
+            () => Game.levelToLoad = "Level3");
         using var window = new RealWindow(game);
         game.Wait(0.6f);
         game.Click("Button_Start");

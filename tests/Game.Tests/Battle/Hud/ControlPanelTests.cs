@@ -24,7 +24,8 @@ public class ControlPanelTests
             (Unit.Type.MINER, "Button_Block", Key.Q, Deed.Attack),
             (Unit.Type.GIANT, "Button_Attack", Key.Space, Deed.Attack),
         ];
-        return [.. actions.SelectMany(action => Enum.GetValues<Hand>().Select(hand => (action.Kind, action.Button, action.Key, action.Deed, hand)))];
+        Hand[] hands = Enum.GetValues<Hand>();
+        return [.. actions.SelectMany(row => hands.Select(hand => (row.Kind, row.Button, row.Key, row.Deed, hand)))];
     }
 
     [Theory]

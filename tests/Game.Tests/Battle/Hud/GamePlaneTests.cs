@@ -119,7 +119,8 @@ public class GamePlaneTests
     [InlineData(Level.GAME_TYPE.CAMPAIGN, 3, "Campaign", 3, false)]
     [InlineData(Level.GAME_TYPE.TOURNAMENT, 1, "TOURNAMENT", 3, true)]
     [InlineData(Level.GAME_TYPE.DODODEZ_ORIZO, 1, "Endless", 4, false)]
-    public void The_arrow_points_at_the_powers_in_a_modes_first_battles(Level.GAME_TYPE mode, int level, string key, int shown, bool isDue)
+    public void The_arrow_points_at_the_powers_in_a_modes_first_battles(
+        Level.GAME_TYPE mode, int level, string key, int shown, bool isDue)
     {
         using TestGame game = InMode(mode, () =>
         {
@@ -169,7 +170,8 @@ public class GamePlaneTests
 
         void ShowNotices()
         {
-            Scene.Add(Kit.Canvas("Screen", CanvasOrder.Screen, TapToPlayAnyLevelOnlyShowOnce.Build(), WelcomeToTheShopMessage.Build()));
+            Scene.Add(Kit.Canvas("Screen", CanvasOrder.Screen,
+                TapToPlayAnyLevelOnlyShowOnce.Build(), WelcomeToTheShopMessage.Build()));
             game.Frames(2);
         }
     }

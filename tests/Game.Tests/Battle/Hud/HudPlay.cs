@@ -14,7 +14,8 @@ static class HudPlay
     public static Vector2 OnScreen(Vector2 worldPoint) => Game.instance.camera.WorldToScreen(worldPoint);
 
     /// <summary>The point of the screen at a share of a soldier's height.</summary>
-    public static Vector2 PointOn(Unit unit, float height = 0.5f) => OnScreen(unit.skeletonAnimation.Bounds.PointAt(new Vector2(0.5f, height)));
+    public static Vector2 PointOn(Unit unit, float height = 0.5f) =>
+        OnScreen(unit.skeletonAnimation.Bounds.PointAt(new Vector2(0.5f, height)));
 
     /// <summary>Puts a soldier in the middle of the field and takes control of it with a click.</summary>
     public static Unit Steer(this TestGame game, Unit.Type kind, int pointer = PointerEvent.MouseId)
@@ -37,10 +38,11 @@ static class HudPlay
     }
 
     /// <summary>Starts a battle on a plain level that claims to be of a mode.</summary>
-    public static TestGame InMode(Level.GAME_TYPE mode, Action? prepare = null) => TestGame.InBattle(nameof(ModeLevel), prepare: () =>
+    public static TestGame InMode(Level.GAME_TYPE mode, Action? prepare = null) => TestGame.InBattle("Mode", prepare: () =>
     {
         LevelData data = Content.Read<LevelData>("data/levels/Level3.json");
-        Templates.Register($"{LevelTemplates.Folder}/{nameof(ModeLevel)}", () => new SceneObject("Level").With(new ModeLevel(data, mode)));
+        Templates.Register($"{LevelTemplates.Folder}/Mode",
+            () => new SceneObject("Level").With(new ModeLevel(data, mode)));
         prepare?.Invoke();
     });
 
