@@ -67,8 +67,9 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         }
         else
         {
-            // An archer that covers the enemy walks backwards rather than turn round between two draws.
-            Steer(waypoint, adjustYEarly: true, shouldFaceDirection: !isDrawing);
+            // It does not turn round between two draws, nor for a mere change of row.
+            bool turns = !isDrawing && MathF.Abs(waypoint.X - archer.X) > PostTolerance;
+            Steer(waypoint, adjustYEarly: true, turns);
         }
     }
 
