@@ -1,0 +1,22 @@
+using Vividezi.Battle;
+
+namespace Vividezi.Playtest.Battles;
+
+/// <summary>Prints the state of both armies every few seconds, for whoever tunes a level.</summary>
+public static class Commentary
+{
+    const int FramesBetweenLines = 15 * Time.FramesPerSecond;
+
+    public static void Follow(TestGame game) => game.FrameEnded += () =>
+    {
+        if (Time.Frame % FramesBetweenLines == 0 && Game.instance.OrNull() is { } battle)
+            Console.WriteLine($"{Game.FormatTime((int)Time.SinceSceneLoad)} {Describe(battle.friendlyTeam),-84} {Describe(battle.enemyTeam)}");
+    };
+
+    static string Describe(Team team)
+    {
+        var kinds = team.units.Where(unit => unit.type != Unit.Type.STATUE).CountBy(unit => unit.stats.rig);
+        return $"{team.stance,-8} x {team.averageMilitaryPositionX,3:0} statue {team.statue.health,4:0} gold {team.gold,4} "
+            + string.Join(' ', kinds.Select(kind => $"{kind.Value} {kind.Key}"));
+    }
+}
