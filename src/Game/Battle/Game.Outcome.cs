@@ -65,6 +65,7 @@ public sealed partial class Game
 
     static void CloseZombieRun()
     {
+        DododezOrizoData._hasBarricade = false;
         DododezOrizoData.Finish();
         DododezOrizoData.StartNewDododezOrizoCampaign();
     }

@@ -186,11 +186,9 @@ public sealed partial class Game : Component
 
     void InitBarricades()
     {
+        // A bought barricade is used up only when its night is won or lost, so that it outlasts "save and leave".
         if (CampaignData.IsInDododezOrizoMode() && DododezOrizoData._hasBarricade)
-        {
             Level.instance.hasBarricades = true;
-            DododezOrizoData._hasBarricade = false;
-        }
 
         if (!Level.instance.hasBarricades)
             return;

@@ -96,6 +96,14 @@ public static partial class DododezOrizoData
         CampaignData.Load();
     }
 
+    /// <summary>Selects the run's slot and saves the run's difficulty in it, where every reload of the slot finds it.</summary>
+    public static void ApplyDifficulty()
+    {
+        SwitchToDododezOrizoMode();
+        CampaignData.difficulty = zombieDifficulty;
+        CampaignData.Save();
+    }
+
     /// <summary>Closes the old run, recording the night it reached, and prepares a fresh one.</summary>
     public static void StartNewDododezOrizoCampaign()
     {

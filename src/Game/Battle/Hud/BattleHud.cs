@@ -1,3 +1,4 @@
+using Vividezi.Modes.Endless;
 using Vividezi.Shell;
 
 namespace Vividezi.Battle;
@@ -79,7 +80,12 @@ public abstract class BattleHud : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Escape))
+        if (!Keyboard.WasPressed(Key.Escape))
+            return;
+
+        if (DododezOrizoNewUnitMenu.instance is { IsOpen: true } zombieCard)
+            zombieCard.Hide();
+        else
             OnBackKey();
     }
 

@@ -1,3 +1,4 @@
+using Vividezi.Modes.Endless;
 using Vividezi.Shell;
 
 namespace Vividezi.Battle;
@@ -19,6 +20,7 @@ public sealed partial class GamePlane
                 plane.BuildButtons().Dock(Anchor.Top, 0, -16),
                 Kit.IconButton("Button_Pause", "pause").Dock(Anchor.TopRight, -16, -12).OnClick(OnClickPauseBtn),
                 plane.BuildSteering(),
+                DododezOrizoAlertManager.Build().Dock(Anchor.TopRight, -20, -140),
                 plane.Stances().Dock(Anchor.BottomRight, -18, 14),
                 PropPlane.Build().Dock(Anchor.BottomLeft, 18, 14).Ref(out plane.propPlane))
                 .With(plane.controls = new FadeGroup()),
@@ -30,6 +32,7 @@ public sealed partial class GamePlane
             TutorialMessagePlane.Build().Pin(Anchor.Top, 0, -336).Ref(out plane.messagePlane),
             TutorialArrow.Build(),
             FloatingTips.Build().At(0, 60).Ref(out plane.tips),
+            DododezOrizoNewUnitMenu.Build(),
             StartGameTipsPlane.Build().Ref(out plane.startGameTipsPlane)).With(plane);
     }
 

@@ -32,7 +32,7 @@ public sealed record SceneryRow
     /// <summary>Its own speed to the right.</summary>
     public float Wind { get; init; }
 
-    /// <summary>How far it goes down in a sunset.</summary>
+    /// <summary>How far it goes down in a sunset; less than 0 for what comes up.</summary>
     public float Sinks { get; init; }
 
     /// <summary>A colour and the height at which it ends.</summary>

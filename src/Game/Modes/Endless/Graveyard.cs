@@ -1,0 +1,36 @@
+using Vividezi.Battle.Effects;
+using Vividezi.Battle.Scenery;
+using Vividezi.Shell;
+
+namespace Vividezi.Modes.Endless;
+
+/// <summary>A framed view of the night's field in the rain, for the mode's windows.</summary>
+static class Graveyard
+{
+    const float FrameOverlap = 8;
+
+    /// <summary>The land is moved by this, so that the chapel and the moon are both in sight.</summary>
+    const float LandShift = 2.2f;
+
+    /// <param name="width">The width of the view.</param>
+    /// <param name="height">Its height.</param>
+    /// <param name="scale">The size of the landscape; at 1 it is as large as in battle.</param>
+    /// <param name="figures">Whoever stands in it.</param>
+    public static SceneObject Build(float width, float height, float scale, params ReadOnlySpan<SceneObject> figures)
+    {
+        Landscape night = Landscape.Named("zombie-night");
+        var sky = new SkyGradient(night.Sky) { OffsetY = night.Sunset!.InitialOffsetY, YScale = night.Sunset.InitialYScale };
+        return Kit.Box(nameof(Graveyard), width, height,
+            Kit.Group("View",
+                    Layer(new SceneryRenderer(night.Background, 0, sky), scale, x: 0),
+                    Layer(new SceneryRenderer(night.Middleground, 0), scale, LandShift),
+                    Layer(new SceneryRenderer(night.Foreground, 0), scale, LandShift))
+                .With(figures)
+                .With(Kit.Stage("Rain", 1, EffectLooks.Build("WindowRain")))
+                .Masked(),
+            Kit.Panel("Rim", "frame", 0, 0).Stretch(-FrameOverlap));
+    }
+
+    static SceneObject Layer(SceneryRenderer scenery, float scale, float x) =>
+        Kit.Stage("Scenery", scale, new SceneObject("Layer") { LocalPosition = new Vector2(x, 0) }.With(scenery));
+}

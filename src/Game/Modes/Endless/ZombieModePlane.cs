@@ -1,0 +1,105 @@
+using Vividezi.Battle;
+using Vividezi.Menus.Main;
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Modes.Endless;
+
+/// <summary>The window of the zombie nights: the player's records, and the way into a new run or the one in progress.</summary>
+public sealed partial class ZombieModePlane : UIBaseWindow
+{
+    Label totalKilledTxt = null!;
+    Label totalKilledNumTxt = null!;
+    Label bestNightTxt = null!;
+    Label bestNightNumTxt = null!;
+    Label currentNightNumTxt = null!;
+    Label areYouSureMiddleTxt = null!;
+    Widget bgImg = null!;
+    SceneObject continueBtn = null!;
+    SceneObject newGameBtn = null!;
+    SceneObject areYouSurePlane = null!;
+    SceneObject difficultChoosePlane = null!;
+
+    static bool IsRunInProgress => DododezOrizoData._currentDay != 0;
+
+    protected override void OnEnabled()
+    {
+        HideDifficultyChoosePalne();
+        ShowTerm(totalKilledTxt, "total_zombies_killed");
+        ShowTerm(bestNightTxt, "best_nights_survived");
+        ShowTerm(areYouSureMiddleTxt, "are_you_sure_endless");
+        totalKilledNumTxt.SetNumber(DododezOrizoData._totalZombiesKilled);
+        bestNightNumTxt.SetNumber(DododezOrizoData._bestDaysSurvived);
+        currentNightNumTxt.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
+
+        continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(IsRunInProgress);
+        newGameBtn.At(IsRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
+        bgImg.Height = IsRunInProgress ? bgImgWithNightTxtHeight : bgImgOrignHeiht;
+        currentNightNumTxt.Owner.SetActive(IsRunInProgress);
+        ShowOrHideSurePlane(false);
+    }
+
+    static void ShowTerm(Label label, string term) => label.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(term));
+
+    static void OnClickClosedBtn() => UIMainController.instance.Pop();
+
+    static void StartNewGame(int difficulty)
+    {
+        DododezOrizoData.StartNewDododezOrizoCampaign();
+        DododezOrizoData.zombieDifficulty = difficulty;
+        DododezOrizoData.ApplyDifficulty();
+        Game.levelToLoad = DododezOrizo.LevelName;
+        MenuExits.ToBattle();
+    }
+
+    static void ContinueOldGame()
+    {
+        Game.levelToLoad = DododezOrizo.LevelName;
+        if (!IsRunInProgress)
+            DododezOrizoData.StartNewDododezOrizoCampaign();
+
+        DododezOrizoData.ApplyDifficulty();
+        if (CampaignData.up < 1)
+        {
+            MenuExits.ToBattle();
+            return;
+        }
+
+        // The armory reads its route as it opens.
+        LoadingOnces.Instance.isGoStartZombieGame = true;
+        UIMainController.instance.Push(UIType.ArmoryPlane);
+    }
+
+    void OnClickNewGameBtn()
+    {
+        if (IsRunInProgress)
+            ShowOrHideSurePlane(true);
+        else
+            ShowDifficultChoosePlane();
+    }
+
+    void OnClickSureYesBtn()
+    {
+        ShowOrHideSurePlane(false);
+        ShowDifficultChoosePlane();
+    }
+
+    void OnClickSureNoBtn() => ShowOrHideSurePlane(false);
+
+    void ShowOrHideSurePlane(bool isShow)
+    {
+        areYouSurePlane.SetActive(isShow);
+        if (isShow)
+            AudioManager.Play(SoundType.Sound_Game_Tips);
+    }
+
+    void ShowDifficultChoosePlane() => difficultChoosePlane.SetActive(true);
+
+    void HideDifficultyChoosePalne() => difficultChoosePlane.SetActive(false);
+
+    void SetDifficultAndStartNewGame(int difficulty)
+    {
+        HideDifficultyChoosePalne();
+        StartNewGame(difficulty);
+    }
+}
