@@ -86,6 +86,14 @@ public sealed partial class Game : Component
         StartGame();
     }
 
+    /// <summary>Plays another piece of music from its start.</summary>
+    public void SwitchMusic(AudioClip music)
+    {
+        backgroundMusic.Stop();
+        backgroundMusic.Clip = music;
+        backgroundMusic.Play();
+    }
+
     /// <summary>Resumes the battle after the shop that opens inside it.</summary>
     public static void CloseShop() => Time.Scale = 1;
 

@@ -1,0 +1,91 @@
+using Vividezi.Battle;
+using Vividezi.Battle.Effects;
+using Vividezi.Shell;
+
+namespace Vividezi.Modes.Scripted;
+
+/// <summary>The theatre around the boss's scenes: a shaking camera, flashes, black bars and a dimmed field.</summary>
+sealed class Stagecraft : Renderer
+{
+    const float RumbleHeight = 0.07f;
+    const float NudgeHeight = 0.1f;
+    const float JoltHeight = 0.3f;
+    const float JoltSeconds = 0.7f;
+    const float FlashFadeSeconds = 0.6f;
+    const float DimSeconds = 1.5f;
+    const float DimAlpha = 0.6f;
+    const float BarHeight = 90;
+
+    // Seconds into the clips of the grab.
+    const float SpearLandsAt = 4.65f;
+    const float BossLandsAt = 7;
+    const float DawnAt = 8.2f;
+
+    static readonly Color gloom = Color.Hex(0x140A20);
+    static readonly Color lanternLight = Color.Hex(0xFFF3D0);
+
+    Image light = null!;
+    Widget topBar = null!;
+    Widget bottomBar = null!;
+    float dimness;
+
+    public static Stagecraft Build()
+    {
+        var stage = new Stagecraft { Layer = SortingLayer.Foreground };
+        SceneObject canvas = Kit.Canvas("StageCanvas", CanvasOrder.Field + 1,
+            Kit.Fill("TopBar", Color.Black).Span(Vector2.UnitY, Vector2.One).Ref(out stage.topBar),
+            Kit.Fill("BottomBar", Color.Black).Span(Vector2.Zero, Vector2.UnitX).Ref(out stage.bottomBar),
+            Kit.Fill("Light", lanternLight with { A = 0 }).Ref(out stage.light));
+        return new SceneObject(nameof(Stagecraft)).With(canvas).Add(stage);
+    }
+
+    /// <summary>Keeps a figure bright while the field is dimmed.</summary>
+    public static void Spotlight(Renderer figure) => (figure.Layer, figure.Order) = (SortingLayer.Foreground, 1);
+
+    /// <summary>A tremor that grows.</summary>
+    public void Rumble(float seconds) => Shake(0, RumbleHeight, seconds);
+
+    public void Jolt() => Shake(JoltHeight, 0, JoltSeconds);
+
+    public void Nudge() => Shake(NudgeHeight, 0, JoltSeconds / 2);
+
+    /// <summary>Floods the screen with light, which is brightest after so many seconds and then fades.</summary>
+    public void Flash(float seconds) => Tween.Value(Owner, 0, 1, seconds, SetLight).Eased(Ease.InQuad)
+        .Then(() => Tween.Value(Owner, 1, 0, FlashFadeSeconds, SetLight).Unscaled());
+
+    public void DimTheField() => Tween.Value(Owner, 0, 1, DimSeconds, share =>
+    {
+        dimness = share;
+        topBar.Height = bottomBar.Height = 2 * BarHeight * share;
+    });
+
+    /// <summary>Marks the spear's thrust and the boss's crash, and then lets the light back in.</summary>
+    public IEnumerable<Wait> AccentTheLastBlow(Unit hero, Unit boss)
+    {
+        yield return Wait.Seconds(SpearLandsAt);
+        Flash(0.05f);
+        Jolt();
+        hero.PlaySound("StrikeSpear", 1.5f, priority: 1, SoundManager.MIXER_GROUP.DEFAULT);
+
+        yield return Wait.Seconds(BossLandsAt - SpearLandsAt);
+        Jolt();
+        Game.SpawnEffect("GroundSlam", boss.Position + Vector2.UnitX * boss.Bounds.Height / 2);
+        boss.PlaySound("GiantThump", 1.5f, priority: 1, SoundManager.MIXER_GROUP.DEFAULT);
+
+        yield return Wait.Seconds(DawnAt - BossLandsAt);
+        Tween.Value(Owner, 1, 0, DimSeconds, share => dimness = share);
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (dimness > 0)
+            list.Fill(Game.instance.camera.View, gloom with { A = DimAlpha * dimness });
+    }
+
+    void SetLight(float alpha) => light.Tint = lanternLight with { A = alpha };
+
+    // Only upwards, because the ground ends at the bottom of the view.
+    void Shake(float fromHeight, float toHeight, float seconds) =>
+        Tween.Value(Owner, fromHeight, toHeight, seconds,
+            static height => Game.instance.camera.Owner.Y = height * MathF.Abs(Tremor.At(Time.Now / 2)));
+}
