@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Vividezi.PlayerData;
 
@@ -72,9 +71,7 @@ sealed class CrashTrial(int seed) : IDisposable
 
     List<string> RunAndKillShopper()
     {
-        string[] arguments = [typeof(CrashTrial).Assembly.Location, "crash", "--shop-in", folder, "--seed", $"{chance.Next()}"];
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var shopper = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
+        using var shopper = ChildPlaytest.Start("crash", "--shop-in", folder, "--seed", $"{chance.Next()}");
 
         var lines = new List<string>();
         for (var left = chance.Next(1, MostLinesBeforeKill); left > 0; left--)
