@@ -26,10 +26,12 @@ public sealed class Animator(AnimatorData data) : Component
 
     public bool IsIn(string name) => CurrentState == name;
 
+    public bool HasEvent(string name) => data.States.Values.SelectMany(each => each.Events).Any(moment => moment.Name == name);
+
     /// <summary>Calls a method whenever a state passes the named event.</summary>
     public Animator On(string eventName, Action listener)
     {
-        if (!data.States.Values.SelectMany(each => each.Events).Any(moment => moment.Name == eventName))
+        if (!HasEvent(eventName))
             throw Missing("event", eventName);
 
         listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;

@@ -16,5 +16,6 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
+    InBounce,
     OutBounce,
 }

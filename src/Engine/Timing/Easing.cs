@@ -20,6 +20,7 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(t * 20 / 3),
+        Ease.InBounce => Reversed(Ease.OutBounce, t),
         Ease.OutBounce => Bounce(t),
         _ => t,
     };

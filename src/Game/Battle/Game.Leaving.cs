@@ -20,13 +20,19 @@ public sealed partial class Game
     public static void GoMaininterfaceScenes()
     {
         AdManager.instance.OrNull()?.ShowInterstitial(static () => { });
+        LeaveForMenus(spareShopTab: ShopLeftTagEnum.Shop);
+    }
+
+    /// <summary>Leaves for the main menu or, now and then, for the shop, which opens on the spare tab one time in five.</summary>
+    public static void LeaveForMenus(ShopLeftTagEnum spareShopTab)
+    {
         bool visitsShop = Rng.Range(0, 100) >= 100 - ShopVisitsInAHundred;
         if (visitsShop)
         {
             Carrier.enableTargetShopTagEnum = Rng.Range(0, 100) switch
             {
                 < 40 => ShopLeftTagEnum.Skill,
-                < 60 => ShopLeftTagEnum.Shop,
+                < 60 => spareShopTab,
                 < 80 => ShopLeftTagEnum.Skin,
                 _ => ShopLeftTagEnum.Box,
             };
@@ -126,15 +132,7 @@ public sealed partial class Game
     public void ShowUnlockOrQuit(Action<SkinableUnit> announce)
     {
         Log.Info($"Show unlock: {CampaignData.level}");
-        SkinableUnit[] unlocked = CampaignData.level switch
-        {
-            2 => [SkinableUnit.ARCHER, SkinableUnit.CASTLE_ARCHER],
-            4 => [SkinableUnit.RIRODODADA],
-            5 => [SkinableUnit.VEZOZIZE],
-            7 => [SkinableUnit.ZEVIROVE],
-            10 => [SkinableUnit.GIANT],
-            _ => [],
-        };
+        SkinableUnit[] unlocked = UnlockHelpClass.KindsOpenedAt(CampaignData.level);
         Array.ForEach(unlocked, announce);
         if (unlocked.Length == 0)
             Quit();

@@ -7,6 +7,7 @@ public sealed partial class Personality
     public string statue = "Statues/Rival";
 
     public string[] aiWon = [];
+    public string[] aiLost = [];
 
     public void Say(string[] sayings) { }
 }
