@@ -1,3 +1,4 @@
+using Vividezi.Menus.Result;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -7,8 +8,13 @@ namespace Vividezi.Menus.Main;
 static class MainMenuScene
 {
     [Template("Scenes/MainMenu")]
-    static SceneObject Build() => new SceneObject("MainMenu").With(
-        AudioManager.Build(),
-        new SceneObject("TasksAndSeasons").With(new TasksAndSeasonsRewardData()),
-        UIMainController.Build(MainInterface.Build()));
+    static SceneObject Build()
+    {
+        var home = MainInterface.Build();
+        return new SceneObject("MainMenu").With(
+            AudioManager.Build(),
+            new SceneObject("TasksAndSeasons").With(new TasksAndSeasonsRewardData()),
+            UIMainController.Build(home),
+            MessageTipsPlane.Build(home.Part(nameof(AssetCoinItem)).Part(Kit.IconPart)));
+    }
 }
