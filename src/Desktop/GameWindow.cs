@@ -17,7 +17,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
-    readonly Painter painter;
     readonly WindowEvents events;
     SKSurface? surface;
     (int, int) surfaceSize;
@@ -40,9 +39,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 480, 270);
         SDL_GL_SetSwapInterval(1);
         SetIcon(Art.Get("ui/app-icon/icon"));
-        painter = new Painter(gpu);
+        Painter = new Painter(gpu);
         events = new WindowEvents(this);
     }
+
+    public Painter Painter { get; }
 
     public (int Width, int Height) PixelSize
     {
@@ -68,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
             _ = App.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void Show(DrawList frame) => Show(canvas => painter.Paint(frame, canvas));
+    public void Show(DrawList frame) => Show(canvas => Painter.Paint(frame, canvas));
 
     /// <summary>Paints a frame straight on the window's canvas.</summary>
     public void Show(Action<SKCanvas> paint)
@@ -81,11 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    public void ForgetSprites() => painter.ForgetSprites();
-
     public void Dispose()
     {
-        painter.Dispose();
+        Painter.Dispose();
         surface?.Dispose();
         gpu.Dispose();
         SDL_GL_DestroyContext(context);

@@ -5,11 +5,15 @@ using Vividezi.Battle;
 namespace Vividezi.Playtest.Bench;
 
 /// <summary>Measures what a frame of a full battle costs before it is painted: logic, animation and the draw list.</summary>
-sealed class BenchVerb() : Verb("bench", "Measures the cost of a full battle.")
+sealed class BenchVerb : Verb
 {
     const int MeasuredFrames = 3000;
     const int CrowdFactor = 4;
     const int NormalBattleSeconds = 120;
+
+    readonly Option<bool> window = new("--window") { Description = "Also measure whole frames in the real window, under Xvfb." };
+
+    public BenchVerb() : base("bench", "Measures the cost of a full battle.") => Add(window);
 
     protected override Outcome Run(ParseResult given, int seed)
     {
@@ -19,14 +23,17 @@ sealed class BenchVerb() : Verb("bench", "Measures the cost of a full battle.")
         Measure(options, CrowdFactor);
         var full = Measure(options, 1);
         var crowded = Measure(options, CrowdFactor);
-        return new Outcome(new
+        var figures = new Dictionary<string, double>
         {
-            medianMs = Math.Round(full.MedianMs, 3),
-            p99Ms = Math.Round(full.P99Ms, 3),
-            bytesPerFrame = full.BytesPerFrame,
-            scaling4x = Math.Round(crowded.MedianMs / full.MedianMs, 2),
-            timesRealTime = Math.Round(TimesRealTime(options)),
-        });
+            ["medianMs"] = full.MedianMs,
+            ["p99Ms"] = full.P99Ms,
+            ["bytesPerFrame"] = full.BytesPerFrame,
+            ["scaling4x"] = crowded.MedianMs / full.MedianMs,
+            ["timesRealTime"] = TimesRealTime(options),
+        };
+        if (given.GetValue(window))
+            (figures["frameMs"], figures["bareFrameMs"]) = WindowBench.Measure(options);
+        return new Outcome(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
     }
 
     static FrameCost Measure(TestGameOptions options, int armies)

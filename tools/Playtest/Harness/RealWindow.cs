@@ -10,7 +10,6 @@ namespace Vividezi.Playtest;
 /// </summary>
 public sealed class RealWindow : IInputDevice, IDisposable
 {
-    const int FramesPerPicture = 15;
     static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
 
     readonly TestGame game;
@@ -31,9 +30,13 @@ public sealed class RealWindow : IInputDevice, IDisposable
         game.Frames();
         game.Input = this;
         game.FrameEnded += Refresh;
+        SceneLoader.Loaded += Window.Painter.ForgetSprites;
     }
 
     public GameWindow Window { get; }
+
+    /// <summary>Painting every frame would make a test crawl on software OpenGL.</summary>
+    public int FramesPerPicture { get; init; } = 15;
 
     public void Send(PointerEvent pointer)
     {
@@ -60,6 +63,7 @@ public sealed class RealWindow : IInputDevice, IDisposable
     public void Dispose()
     {
         game.FrameEnded -= Refresh;
+        SceneLoader.Loaded -= Window.Painter.ForgetSprites;
         game.Input = new InjectedInput();
         Window.Dispose();
         desktop.Dispose();

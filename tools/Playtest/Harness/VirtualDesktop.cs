@@ -38,6 +38,9 @@ public sealed class VirtualDesktop : IDisposable
         throw new PlaytestException($"xdotool {string.Join(' ', arguments)} failed.");
     }
 
+    /// <summary>Does what a window manager does when the close button is pressed.</summary>
+    public void CloseGameWindow() => WindowManagerMessage.SendClose(Display, nint.Parse(GameWindowId));
+
     public void Dispose()
     {
         server.Kill();
