@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int IconSide = 128;
     const float ShareOfDesktop = 0.8f;
+    const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;
@@ -29,7 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("Vividezi needs a desktop to open its window on, and found no display.");
 
         var (width, height) = size ?? SizeForDesktop();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // Nothing is stencilled, but without this buffer Mesa's software driver takes a short cut that garbles plain colours.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         window = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -112,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         surface?.Dispose();
         var (width, height) = surfaceSize = PixelSize;
-        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

@@ -27,7 +27,8 @@ sealed class RunningProgram : IDisposable
 
     public async Task WaitForLog(string wanted)
     {
-        while (await process.StandardOutput.ReadLineAsync().WaitAsync(patience) is { } line)
+        using var limit = new CancellationTokenSource(patience);
+        while (await process.StandardOutput.ReadLineAsync(limit.Token) is { } line)
         {
             if (line == wanted)
                 return;
