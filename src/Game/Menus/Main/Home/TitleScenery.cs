@@ -17,7 +17,7 @@ static class TitleScenery
             .With(new Animator("slow-turn")),
         Kit.Backdrop("Land", "menu/title/land"),
         Bystander("miner", "player", 1.15f, -1090, "Idle"),
-        Kit.Stage("Guardian", 1.12f, StatueLook.Build(StatueStyle.Player).Owner).At(-780, GroundY - 14),
+        Kit.Stage("Guardian", 1.12f, CrownedGuardian()).At(-780, GroundY - 14),
         Bystander("wizard", "player", 1.2f, -545, "Summon"),
         Bystander("archer", "player", 1.2f, -375, "Cheering"),
         Bystander("spearman", "enemy", 1.15f, 390, "Cheering"),
@@ -32,6 +32,13 @@ static class TitleScenery
     public static SceneObject Logo() => Kit.Logo()
         .With(MenuEffects.Build("MenuGlints").At(0, 10))
         .With(new Animator("bob"));
+
+    static SceneObject CrownedGuardian()
+    {
+        var look = StatueLook.Build(StatueStyle.Player);
+        look.Crowns[^1].SetActive(true);
+        return look.Owner;
+    }
 
     static SceneObject Bystander(string rig, string side, float scale, float x, string gesture) => Kit.Box(rig, 0, 0)
         .With(new SkeletonGraphic(rig, side, "Stand"))

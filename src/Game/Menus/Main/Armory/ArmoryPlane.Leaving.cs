@@ -1,0 +1,91 @@
+using Vividezi.Modes.Tournament;
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Menus.Main;
+
+// Whoever opens the armory sets its route: to a tournament round, to a zombie night, or with neither flag back to the campaign.
+public sealed partial class ArmoryPlane
+{
+    const float QuitBtnDelay = 0.02f;
+
+    SceneObject quitBtn = null!;
+    SceneObject leaveTipsPlaneObj = null!;
+    Label leaveTipsMiddleContentTxt = null!;
+
+    static LoadingOnces Route => LoadingOnces.Instance;
+
+    static void Leave()
+    {
+        if (Route.isGoStartTounamentGame)
+        {
+            LeaveForTournamentRound();
+            return;
+        }
+
+        UIMainController.instance.Pop();
+        if (!Route.isGoStartZombieGame)
+            return;
+
+        Route.isGoStartZombieGame = false;
+        MenuExits.ToBattle();
+    }
+
+    static void LeaveForTournamentRound()
+    {
+        if (TournamentPlane.instance.OrNull() is { } tournament)
+        {
+            tournament.ShowVsPlane();
+            Route.isGoStartTounamentGame = false;
+            AudioManager.StopMusic();
+        }
+
+        UIMainController.instance.Pop();
+        AudioManager.Play(SoundType.Sound_StartGame);
+    }
+
+    /// <summary>Leaves for the shop, from which the player comes back to the armory on the same route.</summary>
+    static void VisitShop(ShopLeftTagEnum? tab)
+    {
+        // Opened from the home screen, the armory may be showing another mode's slot, which the map must never play.
+        if (Route.isGoStartTounamentGame)
+            Route.beforeTargetUIType = UIType.TournamentPlane;
+        else if (!Route.isGoStartZombieGame && CampaignData.saveSlotIndex < CampaignData.CAMPAIGN_SLOTS)
+            Route.beforeTargetUIType = UIType.MapChoosePlane;
+
+        Route.targetUIType = UIType.ArmoryPlane;
+        UIMainController.instance.Pop();
+        MenuExits.ToShop(tab);
+    }
+
+    void PrepareToLeave()
+    {
+        HideLeaveTips();
+        quitBtn.SetActive(false);
+        CallAfter(QuitBtnDelay, CheckIsShowQuitBtn);
+    }
+
+    void CheckIsShowQuitBtn() => quitBtn.SetActive(!Route.isGoStartTounamentGame && !Route.isGoStartZombieGame);
+
+    void OnClickReadyBtn()
+    {
+        if (CampaignData.up <= 0)
+        {
+            Leave();
+            return;
+        }
+
+        leaveTipsMiddleContentTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get("command_points_to_spend"));
+        leaveTipsPlaneObj.SetActive(true);
+    }
+
+    void OnClickQuitBtn()
+    {
+        Route.targetUIType = UIType.UnKnown;
+        Route.isGoStartTounamentGame = false;
+        Route.isGoStartZombieGame = false;
+        OnClickReadyBtn();
+    }
+
+    void HideLeaveTips() => leaveTipsPlaneObj.SetActive(false);
+}

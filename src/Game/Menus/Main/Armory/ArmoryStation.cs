@@ -1,0 +1,49 @@
+using Vividezi.Shell;
+
+namespace Vividezi.Menus.Main;
+
+/// <summary>One kind's place in the armory: its previews above its upgrades, or a dummy until the kind has joined the army.</summary>
+sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
+{
+    const float FeetY = 160;
+
+    SceneObject joined = null!;
+    SceneObject awaited = null!;
+
+    public IReadOnlyList<ArmoryUpgradeButton> Entries => entries;
+
+    /// <summary>A station that opens once the slot is past <paramref name="minLevelToShowUpgrade"/>.</summary>
+    public static SceneObject Build(float width, int minLevelToShowUpgrade, string[] upgrades, params SceneObject[] figures)
+    {
+        var tiles = Array.ConvertAll(upgrades, ArmoryUpgradeButton.Build);
+        var station = new ArmoryStation(minLevelToShowUpgrade,
+            Array.ConvertAll(figures, figure => figure.Require<ArmoryPreview>()),
+            Array.ConvertAll(tiles, tile => tile.Require<ArmoryUpgradeButton>()));
+        return Kit.Panel("Station", "panel-dark", width, 186,
+            Kit.Group("Joined", Kit.Box("Figures", 0, 0, figures).At(0, FeetY), Kit.Row(2, tiles)).Ref(out station.joined),
+            Kit.Group("Awaited",
+                Kit.Image("Dummy", "menu/armory/stand").Dock(Anchor.Bottom, 0, FeetY + 79),
+                Kit.Icon("Lock", "lock", 64).At(0, 38),
+                Kit.Text("Text_Joins", "", TextStyles.Small.Colored(Palette.Steel), 140, 70).At(0, -38)
+                    .Set<Label>(label => label.SetTerm("Armory Joins Later", minLevelToShowUpgrade + 1)))
+                .Ref(out station.awaited)).With(station);
+    }
+
+    public void ShowFor(int level)
+    {
+        joined.SetActive(minLevelToShowUpgrade < level);
+        awaited.SetActive(minLevelToShowUpgrade >= level);
+    }
+
+    public void Dress()
+    {
+        foreach (var preview in previews)
+            preview.Dress();
+    }
+
+    public void Celebrate()
+    {
+        foreach (var preview in previews)
+            preview.Celebrate();
+    }
+}
