@@ -51,6 +51,9 @@ public sealed class AssetCache : Component
     /// <summary>A new dormant copy of "Units/NAME", for a preview.</summary>
     public static Unit GetUnitPrefabForArmory(string name) => Templates.Build($"{UnitTemplates.Folder}/{name}").Require<Unit>();
 
+    /// <summary>The picture of a weapon or piece of armour by its attachment name, if there is one.</summary>
+    public static Sprite? GetWeaponAndArmorSprite(string name) => Art.Find(name);
+
     /// <summary>An active pooled effect, which returns to its pool by being deactivated.</summary>
     public static SceneObject GetEffect(string name) => effects[name].Get();
 
