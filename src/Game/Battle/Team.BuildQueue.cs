@@ -97,7 +97,10 @@ public sealed partial class Team
 
     static void ShowRefusal(bool lacksGold)
     {
-        GamePlane.instance?.ShowUpTips(Localization.Get(lacksGold ? "NotEnoughMoney" : "PopulationLimit").ToUpperInvariant());
+        string reason = lacksGold
+            ? Localization.Get("NotEnoughMoney", Localization.Get("Battle Currency"))
+            : Localization.Get("PopulationLimit");
+        GamePlane.instance?.ShowUpTips(reason.ToUpperInvariant());
         GamePlane.instance?.ShakeWhileError(lacksGold);
         AudioManager.Play(SoundType.Sound_Error);
     }
