@@ -60,7 +60,7 @@ public sealed partial class Settlement
             Crest("Image_CompletionTitle", "emblem-crown", "wing-glory", Palette.PaleGold),
             Title("Result Realm Saved", Hue.Gold),
             page.Hidden(),
-            Knoll("meadow", Soldier(SkinableUnit.GIANT).Scaled(0.8f), Soldier(SkinableUnit.RIRODODADA)),
+            Knoll("meadow", Soldier(SkinableUnit.GIANT).Scaled(0.66f).At(8, 0), Soldier(SkinableUnit.RIRODODADA)),
             Knoll("meadow", Soldier(SkinableUnit.VEZOZIZE), Soldier(SkinableUnit.ZEVIROVE)));
         menu.Children[0].Require<SettlementAnimation>().Unfolds(page, thenShows: mainMenuBtn);
         return menu.With(mainMenuBtn).Ref(out campaignWinEndlessMenu);
@@ -116,11 +116,13 @@ public sealed partial class Settlement
 
     SceneObject CompletionGems() => Kit.Box("CampaignEndlessDiamondReward", 0, 0,
             Kit.Box("Prize", 0, 0,
-                Kit.Radiance("Radiance", Palette.Gem, 760),
-                Kit.Icon("Image_Gems", "gems-4", 280).At(0, 50),
-                Kit.Text("Text_CampaignEndlessDiamondReward", "", TextStyles.Banner).At(0, -120).Ref(out campaignEndlessDiamondRewardTxt))
-                .With(new Animator("result-prizes")),
-            Kit.Particles("Burst", "GemBurst").Scaled(2))
+                Kit.Radiance("Radiance", Palette.Gem, 860),
+                Kit.Particles("Twinkle", "Twinkle"),
+                Kit.Card("Card", 380, 400,
+                    Kit.Icon("Image_Gems", "gems-4", 240).At(0, 56),
+                    Kit.Text("Text_CampaignEndlessDiamondReward", "", TextStyles.Banner, 320, 120).At(0, -116)
+                        .Ref(out campaignEndlessDiamondRewardTxt)))
+                .With(new Animator("result-prizes")))
         .Ref(out campaignEndlessDiamondRewardObj).Hidden();
 
     SceneObject LeaveButton(string name, string term, Hue hue, Action leave, string? icon = null)

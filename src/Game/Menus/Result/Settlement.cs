@@ -1,3 +1,4 @@
+using Vividezi.Battle;
 using Vividezi.Shell;
 
 namespace Vividezi.Menus.Result;
@@ -15,6 +16,7 @@ public sealed partial class Settlement : UIBaseWindow
     /// <summary>Applies the outcome and shows it. The battle calls this right after it has opened the window.</summary>
     public void InitSettlementData(bool isWin)
     {
+        GamePlane.instance.OrNull()?.SetVisible(false);
         if (isWin)
             DealWinMessage();
         else

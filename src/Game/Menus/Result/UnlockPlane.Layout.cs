@@ -5,7 +5,7 @@ namespace Vividezi.Menus.Result;
 
 public sealed partial class UnlockPlane
 {
-    const float SoldierScale = 2.9f;
+    const float SoldierScale = 2.75f;
 
     [Template(UIResourceDefines.UIRelativePath + nameof(UIType.UnLockPlane))]
     static SceneObject Build()
@@ -49,7 +49,7 @@ public sealed partial class UnlockPlane
                 Kit.Label("Text_Description", $"Unlock {subject} Text", TextStyles.InkBody.Sized(36), 680, 150).At(0, 26),
                 Kit.Panel("Tip", "panel-inset", 690, 146,
                     Kit.Icon(Kit.IconPart, emblem, 112).Dock(Anchor.Left, 16),
-                    Kit.Label("Text_Tip", $"Unlock {subject} Tip", TextStyles.InkNote.Sized(30), 520, 122)
+                    Kit.Label("Text_Tip", $"Unlock {subject} Tip", TextStyles.InkBody.Sized(30), 520, 122)
                         .Aligned(Anchor.Left).At(64, 0)).At(0, -138)).At(440, -10),
             Kit.Box("Title", 0, 0, Kit.Ribbon("Ribbon", headline, Hue.Gold, 660).Scaled(1.3f)).At(440, 360))
             .With(new Animator("unlock-presentation"))
