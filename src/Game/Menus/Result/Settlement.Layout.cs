@@ -23,6 +23,7 @@ public sealed partial class Settlement
             window.NightWonMenu(),
             window.NightLostMenu(),
             starBar,
+            Kit.Group("Stars").Ref(out window.starLayer),
             window.DoubleGemsOffer(),
             window.CompletionGems(),
             RewardBoxTips.Build().At(0, -150).Ref(out window.rewardBoxTipsPlane).Hidden()).With(window);
@@ -72,9 +73,9 @@ public sealed partial class Settlement
             Page(
                 Kit.Image("Image_Adviser", "portraits/avatars/zevirove", 190, 190).At(-305, -20),
                 Kit.Label("Text_Advice", "Result Advice", TextStyles.InkHeading.Colored(Palette.DeepTeal), 590, 56)
-                    .Aligned(Anchor.Left).At(115, 84),
-                Kit.Text("Text_CampaignLoseContent", "", TextStyles.InkBody.Sized(36), 590, 200)
-                    .Aligned(Anchor.TopLeft).At(115, -54).Ref(out campaignLoseContentTxt)),
+                    .Aligned(Anchor.Left).At(115, 66),
+                Kit.Text("Text_CampaignLoseContent", "", TextStyles.InkBody.Sized(36), 590, 190)
+                    .Aligned(Anchor.TopLeft).At(115, -72).Ref(out campaignLoseContentTxt)),
             Knoll("ash", Enemy("spearman", "Cheering"), Enemy("swordsman", "Cheering")),
             Knoll("ash", Enemy("archer", "Cheering"), Enemy("swordsman", "Cheering")))
         .With(
@@ -118,7 +119,7 @@ public sealed partial class Settlement
             Kit.Box("Prize", 0, 0,
                 Kit.Radiance("Radiance", Palette.Gem, 860),
                 Kit.Particles("Twinkle", "Twinkle"),
-                Kit.Card("Card", 380, 400,
+                Kit.Panel("Card", "card-selected", 380, 400,
                     Kit.Icon("Image_Gems", "gems-4", 240).At(0, 56),
                     Kit.Text("Text_CampaignEndlessDiamondReward", "", TextStyles.Banner, 320, 120).At(0, -116)
                         .Ref(out campaignEndlessDiamondRewardTxt)))

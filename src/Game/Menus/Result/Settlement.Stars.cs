@@ -10,6 +10,7 @@ public sealed partial class Settlement
     readonly List<SceneObject> starRewardEffectList = [];
     BoxRewardSlider rewardBoxSilder = null!;
     SceneObject rewardStarTargetTransform = null!;
+    SceneObject starLayer = null!;
     RewardBoxTips rewardBoxTipsPlane = null!;
     int currentStarNum_BeforeAdd;
     int addStarIndex = 1;
@@ -48,7 +49,7 @@ public sealed partial class Settlement
             return;
 
         var star = SettlementBoxStarRewardEffectItem.Build();
-        star.SetParent(Owner);
+        star.SetParent(starLayer);
         star.Require<SettlementBoxStarRewardEffectItem>().InitTarget(rewardStarTargetTransform);
         starRewardEffectList.Add(star);
     }
