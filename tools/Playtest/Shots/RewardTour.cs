@@ -10,7 +10,7 @@ sealed class RewardTour : ITour
     {
         using var game = TestGame.AtCampaignLevel(1, options);
         game.EndBattle(isWin: true);
-        Corvale.Skin.SkinableUnit[] kinds = [.. Enumerable.Range(1, CampaignData.levels.Length).SelectMany(UnlockHelpClass.KindsOpenedAt)];
+        var kinds = Enumerable.Range(1, CampaignData.levels.Length).SelectMany(UnlockHelpClass.KindsOpenedAt).ToArray();
         Array.ForEach(kinds, UnlockHelpClass.AddUnlockUnit);
         game.Click("Button_CampaignAndLadderWinContinue", patienceSeconds: 4);
         game.Wait(1.85f);

@@ -34,8 +34,10 @@ public sealed class AchievementUnlocked : Component
         var toast = new AchievementUnlocked();
         return Kit.Box(nameof(AchievementUnlocked), 0, 0,
                 Kit.Panel("Plate", "plate", 680, 140,
-                    Kit.Label("Text_Heading", "Achievement Toast", TextStyles.Small.Colored(Palette.PaleGold), 480, 36).At(60, 30),
-                    Kit.Text("Text_Achievement", "", TextStyles.Button, 480, 58).At(60, -16).Ref(out toast.achievementUnlockedTxt),
+                    Kit.Label("Text_Heading", "Achievement Toast", TextStyles.Small.Colored(Palette.PaleGold), 480, 36)
+                        .At(60, 30),
+                    Kit.Text("Text_Achievement", "", TextStyles.Button, 480, 58).At(60, -16)
+                        .Ref(out toast.achievementUnlockedTxt),
                     Kit.Box("Medal", 170, 170,
                         Kit.Radiance("Radiance", Palette.PaleGold, 300),
                         Kit.Image("Image_Achievement", null, 170, 170).Ref(out toast.achievementUnlockedIconImg)).At(-280, 0),

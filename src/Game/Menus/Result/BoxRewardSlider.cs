@@ -22,7 +22,8 @@ public sealed class BoxRewardSlider : Component
     public static SceneObject Build()
     {
         var slider = new BoxRewardSlider();
-        var fill = Kit.Panel("Image_BoxSlider", "bar-gold", 0, 18).Set<Image>(image => image.SliceScale = 0.6f).Dock(Anchor.Left, 3);
+        var fill = Kit.Panel("Image_BoxSlider", "bar-gold", 0, 18).Set<Image>(image => image.SliceScale = 0.6f)
+            .Dock(Anchor.Left, 3);
         return Kit.Panel("RewardBoxSlider", "plate", 660, 108,
                 Kit.Panel("Track", "bar-track", boxMaxWidth + 6, 24, fill.Ref(out slider.boxSliderImg))
                     .Set<Image>(image => image.SliceScale = 0.66f).Scaled(BarScale).At(-4, 2),

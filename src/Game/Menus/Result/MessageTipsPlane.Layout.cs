@@ -4,7 +4,7 @@ namespace Vividezi.Menus.Result;
 
 public sealed partial class MessageTipsPlane
 {
-    /// <summary>The overlay for a scene. Gems fly to the icon of its gem counter or, without one, to the top right corner.</summary>
+    /// <summary>A scene's overlay. Gems fly to the icon of its gem counter, or else to the top right corner.</summary>
     public static SceneObject Build(SceneObject? gemIcon = null)
     {
         var overlay = new MessageTipsPlane();

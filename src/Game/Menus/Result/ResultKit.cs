@@ -40,12 +40,14 @@ static class ResultKit
         Kit.Radiance("Radiance", light, 1250).At(0, 110),
         Kit.Box("LeftWing", 0, 0, Wing(wing).Scaled(-1, 1)),
         Kit.Box("RightWing", 0, 0, Wing(wing)),
-        Kit.Box("Emblem", 0, 0, Kit.Image(emblemName, Pictures + emblem).With(new Pulse { Amount = 0.02f, Period = 2.4f })).At(0, 142))
+        Kit.Box("Emblem", 0, 0, Kit.Image(emblemName, Pictures + emblem).With(new Pulse { Amount = 0.02f, Period = 2.4f }))
+            .At(0, 142))
         .At(0, TitleLine + 44);
 
     public static SceneObject Title(string term, Hue hue) => Kit.Box("Title", 0, 0,
         Kit.Ribbon("Ribbon", term, hue, 660).Scaled(1.36f),
-        Kit.Box("Shine", 0, 0, Kit.Image("Spark", "ui/kit/spark", 130, 130)).At(0, 44).With(new Animator("result-prizes")).Hidden())
+        Kit.Box("Shine", 0, 0, Kit.Image("Spark", "ui/kit/spark", 130, 130)).At(0, 44)
+            .With(new Animator("result-prizes")).Hidden())
         .At(0, TitleLine);
 
     /// <summary>The framed parchment under the title.</summary>

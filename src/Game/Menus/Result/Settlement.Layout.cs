@@ -43,7 +43,8 @@ public sealed partial class Settlement
                     Figure("Text_CampaignAndLadderWinDiamond", "gem", "Result Gems", out campaignAndLadderWinDiamondNumTxt))),
             Knoll("meadow", Soldier(SkinableUnit.MINER), Soldier(SkinableUnit.RIRODODADA)),
             Knoll("meadow", Soldier(SkinableUnit.ARCHER), Soldier(SkinableUnit.RIRODODADA)))
-        .With(LeaveButton("Button_CampaignAndLadderWinContinue", "Result Continue", Hue.Teal, OnClickCampignAndLadderWinContinueBtn)
+        .With(LeaveButton("Button_CampaignAndLadderWinContinue", "Result Continue", Hue.Teal,
+            OnClickCampignAndLadderWinContinueBtn)
             .At(0, ButtonLine))
         .Ref(out campaignAndLadderWinMenu);
 
@@ -56,7 +57,8 @@ public sealed partial class Settlement
             Figures(
                 Figure("Text_CampaignEndlessDifficultyContent", "crown", "Result Difficulty", out campaignWinEndlessDifficultTxt),
                 Figure("Text_CampaignEndlessTimeContent", "clock", "Result Winning Time", out campaignWinEndlessTimeTxt),
-                Figure("Text_CampaignEndlessTotalTimeContent", "hourglass", "Result Total Time", out campaignWinEndlessTotalTimeTxt)));
+                Figure("Text_CampaignEndlessTotalTimeContent", "hourglass", "Result Total Time",
+                    out campaignWinEndlessTotalTimeTxt)));
         var menu = Menu("CampaignEndlessMenu", Mood.Glory,
             Crest("Image_CompletionTitle", "emblem-crown", "wing-glory", Palette.PaleGold),
             Title("Result Realm Saved", Hue.Gold),
@@ -80,7 +82,8 @@ public sealed partial class Settlement
             Knoll("ash", Enemy("archer", "Cheering"), Enemy("swordsman", "Cheering")))
         .With(
             LeaveButton("Button_CampaignLoseMainMenu", "Result Main Menu", Hue.Slate, QuitGame, "home").At(-220, LossButtonLine),
-            LeaveButton("Button_CampaignLoseRestart", "Result Try Again", Hue.Teal, RestartGame, "restart").At(220, LossButtonLine))
+            LeaveButton("Button_CampaignLoseRestart", "Result Try Again", Hue.Teal, RestartGame, "restart")
+                .At(220, LossButtonLine))
         .Ref(out campaignLoseMenu);
 
     SceneObject NightWonMenu() => Menu("ZombieWinMenu", Mood.Triumph,

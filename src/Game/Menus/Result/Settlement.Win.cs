@@ -80,7 +80,9 @@ public sealed partial class Settlement
     void WinTournamentRound()
     {
         TournamentData.ProgressToNextRound();
-        var stars = TournamentData.HasWonTournament() ? LootBoxData.STARS_FOR_WINNING_TOURNAMNET : LootBoxData.STARS_FOR_TOURNAMNET;
+        var stars = TournamentData.HasWonTournament()
+            ? LootBoxData.STARS_FOR_WINNING_TOURNAMNET
+            : LootBoxData.STARS_FOR_TOURNAMNET;
         AwardStars(stars, offersDoubleGems: true);
         gameRewardDiamondNum = ShopData.GenerateGems();
         CampaignData.Save();

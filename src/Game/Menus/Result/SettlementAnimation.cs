@@ -22,7 +22,7 @@ public sealed class SettlementAnimation(Animator? titleShineAnimator) : Componen
         return this;
     }
 
-    /// <summary>Lets the panel's animation hand over to a page that unfolds, and whose own animation brings in the way out.</summary>
+    /// <summary>Lets the panel hand over to a page that unfolds, and whose own animation brings in the way out.</summary>
     public void Unfolds(SceneObject page, SceneObject thenShows)
     {
         middleContent = page.With(new Animator("result-win").On(nameof(ShowBackToMaininterfaceBtn), ShowBackToMaininterfaceBtn));

@@ -2,7 +2,7 @@ namespace Vividezi.Shell;
 
 public static partial class Kit
 {
-    /// <summary>The particles of a file in data/sparkles, which play whenever they are shown, also while the game is paused.</summary>
+    /// <summary>The particles of a file in data/sparkles. They play whenever shown, also while the game is paused.</summary>
     public static SceneObject Particles(string name, string file)
     {
         var styles = Content.Data<ParticleStyle[]>($"data/sparkles/{file}.json");

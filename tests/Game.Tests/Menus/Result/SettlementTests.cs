@@ -16,7 +16,8 @@ public class SettlementTests
     [InlineData(75.4f, "01:15")]
     [InlineData(59.9f, "00:59")]
     [InlineData(6000, "100:00")]
-    public void Times_read_as_minutes_and_seconds(float seconds, string text) => Assert.Equal(text, Settlement.FormatTime(seconds));
+    public void Times_read_as_minutes_and_seconds(float seconds, string text) =>
+        Assert.Equal(text, Settlement.FormatTime(seconds));
 
     [Fact]
     public void A_toppled_statue_pays_out_at_once_and_the_prizes_survive_a_crash()
@@ -80,7 +81,8 @@ public class SettlementTests
         Assert.Equal("Hard", game.TextOf("Text_CampaignEndlessDifficultyContent"));
         Assert.InRange(ShopData.gems, 802, 810);
         Assert.Equal(5, LootBoxData.GetCurrentStars());
-        Assert.Equal((true, isFrugal), (AchievementsData.IsUnlocked("FINISH_HARD"), AchievementsData.IsUnlocked("DONT_NEED_NO_UPGRADES")));
+        Assert.True(AchievementsData.IsUnlocked("FINISH_HARD"));
+        Assert.Equal(isFrugal, AchievementsData.IsUnlocked("DONT_NEED_NO_UPGRADES"));
         Assert.False(game.IsShowing(Offer));
         game.Click("CampaignEndlessMenu/Button_MainMenu");
         Assert.Equal(UIType.MapChoosePlane, LoadingOnces.Instance.targetUIType);
@@ -139,8 +141,8 @@ public class SettlementTests
         Assert.Equal(isWin ? (points + 2, 1) : (points, 0), (CampaignData.up, LootBoxData.GetCurrentStars()));
 
         game.Click(isWin ? "Button_WinContinue" : "Button_ZombieLoseContinue", patienceSeconds: 4);
-        var carrier = LoadingOnces.Instance;
-        Assert.Equal((isWin ? UIType.ArmoryPlane : UIType.ZombieModePlane, isWin), (carrier.targetUIType, carrier.isGoStartZombieGame));
+        Assert.Equal(isWin ? UIType.ArmoryPlane : UIType.ZombieModePlane, LoadingOnces.Instance.targetUIType);
+        Assert.Equal(isWin, LoadingOnces.Instance.isGoStartZombieGame);
     }
 
     [Fact]
@@ -209,7 +211,24 @@ public class SettlementTests
         game.Find(button).Require<Button>().Click();
         game.Find(button).Require<Button>().Click();
 
-        Assert.Equal([opened, UIType.Settlement], UIGameController.instance.UIFrontMain.WindowStack.Select(window => window.UIType));
+        Assert.Equal([opened, UIType.Settlement], UIGameController.instance.UIFrontMain.WindowStack
+            .Select(window => window.UIType));
+    }
+
+    [Fact]
+    public void Now_and_then_the_way_back_leads_through_the_shop_and_still_ends_on_the_map()
+    {
+        var visits = 0;
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            using var game = TestGame.AtCampaignLevel(3, new TestGameOptions { Seed = seed });
+            SceneLoader.Loaded += () => visits += Scene.Name == "Shop" ? 1 : 0;
+            game.EndBattle(isWin: false);
+            game.LeaveResult();
+            Assert.Equal(UIType.MapChoosePlane, UIMainController.instance.GetCurrentUIType());
+        }
+
+        Assert.InRange(visits, 1, 9);
     }
 
     static void WinAgain(TestGame game)
