@@ -1,6 +1,7 @@
 using Vividezi.Battle.Effects;
 using Vividezi.Menus.Result;
 using Vividezi.Modes.Endless;
+using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -41,7 +42,7 @@ public sealed partial class Game
         CallAfter(LossSeconds, DelayedLose);
         Level.GAME_TYPE gameType = Level.instance.GetGameType();
         if (gameType == Level.GAME_TYPE.TOURNAMENT && Level.instance.personality is { } opponent)
-            opponent.Say(opponent.aiWon);
+            Personality.Say(opponent.aiWon);
         if (gameType != Level.GAME_TYPE.DODODEZ_ORIZO)
             return;
 

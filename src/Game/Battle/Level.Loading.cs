@@ -36,9 +36,9 @@ public partial class Level
         LoadBackground();
 
         Game game = Game.instance;
-        string? rivalStatue = GetGameType() == GAME_TYPE.TOURNAMENT ? Game.personalityToLoad?.statue : null;
+        string enemyStatue = personality?.statue ?? enemyTeam.statue;
         game.friendlyStatue = PlaceStatue(friendlyTeam.statue, friendlyTeam.statueHealth, game.FieldLeft, direction: 1);
-        game.enemyStatue = PlaceStatue(rivalStatue ?? enemyTeam.statue, enemyTeam.statueHealth, game.FieldRight, direction: -1);
+        game.enemyStatue = PlaceStatue(enemyStatue, enemyTeam.statueHealth, game.FieldRight, direction: -1);
         game.friendlyWall = Place(Walls.Friendly, game.FieldLeft + WallDistanceFromEdge, direction: 1);
         game.enemyWall = Place(Walls.Enemy, game.FieldRight - WallDistanceFromEdge, direction: -1);
 

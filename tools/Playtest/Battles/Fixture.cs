@@ -8,8 +8,6 @@ namespace Vividezi.Playtest.Battles;
 /// <summary>A battle to be played: a campaign level, or a tournament field when there is an opponent.</summary>
 public sealed record Fixture(string Level, Skill Player, int Difficulty = 0, Personality.Type? Opponent = null)
 {
-    const string TournamentFolder = "Tournament/";
-
     /// <summary>Plays the battle on a fresh save that has the upgrades of a player who got this far.</summary>
     public BattleResult Play(int seed, Action<TestGame>? watch = null)
     {
@@ -48,14 +46,7 @@ public sealed record Fixture(string Level, Skill Player, int Difficulty = 0, Per
             ?? throw new PlaytestException($"{Level} is no tournament field.");
 
         TournamentData.StartTournament(Difficulty);
-        CampaignData.SetSaveSlot(CampaignData.TOURNAMENT_SAVE_SLOT);
-        CampaignData.Reset();
-        CampaignData.up = field.upgradePoints;
-        CampaignData.level = CampaignData.levels.Length;
-        CampaignData.difficulty = Difficulty;
-        CampaignData.Save();
+        TournamentRound.Prepare(field, TournamentData.data.personalities[opponent]);
         bot.SpendPoints();
-        Game.levelToLoad = TournamentFolder + field.levelName;
-        Game.personalityToLoad = TournamentData.data.personalities[opponent];
     }
 }

@@ -1,3 +1,4 @@
+using Vividezi.Modes.Tournament;
 using Vividezi.Shell;
 
 namespace Vividezi.Battle;
@@ -13,7 +14,6 @@ public sealed class TutorialMessagePlane : Component
 
     Label contentTxt = null!;
     SceneObject doScaleObj = null!;
-    Image speaker = null!;
 
     /// <summary>Pops the bubble in with a text; without one, hides it.</summary>
     public void InitMessage(string? content)
@@ -40,9 +40,6 @@ public sealed class TutorialMessagePlane : Component
 
     public void Hide() => Owner.SetActive(false);
 
-    /// <summary>Changes the face beside the bubble to a picture of the art.</summary>
-    public void SetSpeaker(string portrait) => speaker.SetPicture(portrait);
-
     internal static SceneObject Build()
     {
         var plane = new TutorialMessagePlane();
@@ -52,7 +49,7 @@ public sealed class TutorialMessagePlane : Component
                     .Dock(Anchor.Right),
                 Kit.Box("Speaker", 128, 128,
                     Kit.Panel("Backdrop", "burst-teal", 116, 116),
-                    Kit.Image("Portrait", "portraits/units/general", 112, 112).Ref(out plane.speaker),
+                    Kit.Image("Portrait", "portraits/units/general", 112, 112).With(new PersonalityMessage()),
                     Kit.Panel("Rim", "frame", 132, 132)).Dock(Anchor.Left, -14)).Ref(out plane.doScaleObj),
             Kit.Text("Text_Message", "", TextStyles.InkLabel, 690, 96).At(75, 2).Ref(out plane.contentTxt)).With(plane).Hidden();
     }
