@@ -26,7 +26,9 @@ public sealed class SceneryRenderer(SceneryRow[] rows, float length, SkyGradient
         {
             var row = layout.Row;
             var shift = new Vector2(row.Wind * Time.SinceSceneLoad - row.Drift * Owner.X, -row.Sinks * Dusk);
-            layout.Draw(list, view, shift, row.Sinks != 0 ? Tint : light);
+
+            // What rises and sets shines by its own light.
+            layout.Draw(list, view, shift, row.Sinks != 0 ? Color.White : light);
         }
         list.PopTransform();
     }

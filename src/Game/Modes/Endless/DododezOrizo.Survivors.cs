@@ -46,6 +46,8 @@ public sealed partial class DododezOrizo
         death.TrackTime = death.AnimationEnd;
 
         wizard.SetPosition(place);
+
+        // This depth adds to the figure's own, so he lies in state on the plinth instead of behind it.
         Game.SetRenderLayer(wizard.Owner, place.Y);
         wizard.Enabled = false;
         wizard.rigidbody2d!.IsKinematic = true;

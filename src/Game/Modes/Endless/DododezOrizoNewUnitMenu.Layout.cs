@@ -21,7 +21,7 @@ public sealed partial class DododezOrizoNewUnitMenu
                     Kit.Icon(Kit.IconPart, "lantern", 56).Dock(Anchor.TopLeft, 20, -14),
                     Kit.Label("Text_Advice", "Zombie Advice", TextStyles.InkLabel.Colored(Palette.DeepTeal), 560, 48)
                         .Aligned(Anchor.Left).Dock(Anchor.TopLeft, 86, -18),
-                    Kit.Text("Text_Points", "", TextStyles.InkBody.Sized(30), TextWidth - 56, 176).Aligned(Anchor.Left)
+                    Kit.Text("Text_Points", "", TextStyles.InkBody, TextWidth - 56, 176).Aligned(Anchor.Left)
                         .At(0, -32).Ref(out menu.points)).At(TextX, -48),
                 Kit.Button("Button_Understood", "Zombie Understood", Hue.Teal, 420, icon: "attack").At(TextX, -256).OnClick(menu.Hide),
                 Kit.CloseButton("Button_Close").OnClick(menu.Hide))

@@ -9,7 +9,7 @@ static class Graveyard
 {
     const float FrameOverlap = 8;
 
-    /// <summary>The land is moved by this, so that the chapel and the moon are both in sight.</summary>
+    /// <summary>The land is moved by this, so that its lamps and graves do not hide behind the figure in the middle.</summary>
     const float LandShift = 2.2f;
 
     /// <param name="width">The width of the view.</param>

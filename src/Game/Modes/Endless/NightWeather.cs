@@ -11,9 +11,6 @@ sealed class NightWeather : Component
     const float DuskBrightness = 0.7f;
     const float TintEasing = 2;
 
-    /// <summary>The ground takes only this share of the sky's darkness, so that the fight stays easy to read.</summary>
-    const float GroundDarknessShare = 0.75f;
-
     /// <summary>The share of the night after which the sky begins to colour.</summary>
     const float FirstLight = 0.62f;
 
@@ -28,12 +25,15 @@ sealed class NightWeather : Component
     const int StrikeReach = 6;
     const float StrikeHeight = -1;
 
+    /// <summary>The light on the land at dusk: blue, and bright enough to read the fight by.</summary>
+    static readonly Color moonlight = Color.Hex(0x9CA8DC);
+
     readonly SceneryRenderer sky;
     readonly SceneryRenderer[] land;
     readonly SunSetAnimator sun;
     readonly SkyFlash skyFlash;
     readonly ParticleEmitter rain;
-    readonly DododezOrizoNightBackground heavens = new(EffectLooks.Build("NightStars"));
+    readonly ParticleEmitter stars;
     readonly FieldLight light = new() { Layer = SortingLayer.Weather, Order = -1 };
     readonly AudioSource patter = new() { Clip = AudioClip.Get("scene/Rain"), Loop = true, PlayOnEnable = true, Volume = 0 };
 
@@ -48,13 +48,15 @@ sealed class NightWeather : Component
         sun = background.Require<SunSetAnimator>();
         skyFlash = background.GetInChildren<SkyFlash>()!;
         rain = foreground.GetInChildren<Rain>()!.Owner.Require<ParticleEmitter>();
+        stars = background.Require<DododezOrizoNightBackground>().stars.GetInChildren<ParticleEmitter>()!;
     }
 
     /// <summary>Sets the weather going over the three layers of a landscape that has rain, lightning and a moving sun.</summary>
     public static NightWeather Over(SceneObject background, SceneObject middleground, SceneObject foreground)
     {
+        SceneObject stars = EffectLooks.Build("NightStars");
+        background.With(stars).With(new DododezOrizoNightBackground(stars));
         var weather = new NightWeather(background, middleground, foreground);
-        background.With(weather.heavens).With(weather.heavens.stars);
         Scene.Add(new SceneObject(nameof(NightWeather)).With(weather.light).With(weather.patter).With(weather));
         return weather;
     }
@@ -93,7 +95,7 @@ sealed class NightWeather : Component
     {
         sun.timePassed = dawn * sun.animationLengthInSeconds;
         light.Dawn = dawn;
-        heavens.stars.Children[0].Require<ParticleEmitter>().Tint = Color.White.Faded(1 - dawn);
+        stars.Tint = Color.White.Faded(1 - dawn);
 
         patter.Mute = !AudioManager.IsSoundAudible || Game.instance.isLeaving;
         patter.Volume = Maths.MoveTowards(patter.Volume, rain.IsEmitting ? RainVolume : 0, Time.UnscaledDelta / RainFadeSeconds);
@@ -105,7 +107,7 @@ sealed class NightWeather : Component
     {
         sky.Tint = shade;
         foreach (SceneryRenderer layer in land)
-            layer.Tint = Color.Lerp(Color.White, shade, GroundDarknessShare);
+            layer.Tint = Color.Lerp(moonlight, Color.White, Maths.InverseLerp(DuskBrightness, 1, shade.R));
     }
 
     void StrikeBurst()
