@@ -44,5 +44,7 @@ public sealed partial class Game
         SceneObject mine = Templates.Build(Mine.TemplatePath);
         mine.Position = new Vector2(x + team.GetXOffsetFromY(y), y);
         mines.Add(Scene.Add(mine).Require<Mine>());
+        if (Level.instance.mineGold is { } amount)
+            mines[^1].Stock(amount);
     }
 }

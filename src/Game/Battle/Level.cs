@@ -40,6 +40,7 @@ public partial class Level(LevelData data) : Component
     public string? clubManSprite => data.clubManSprite;
     public LEVEL_TYPE levelType => data.levelType;
     public GOLD_DISTRIBUTION_TYPE goldDistrubtionType => data.goldDistrubtionType;
+    public int? mineGold => data.mineGold;
     public TeamVariables friendlyTeam => data.friendlyTeam;
     public TeamVariables enemyTeam => data.enemyTeam;
     public SpawnGroup desperationSpawnGroup => data.desperationSpawnGroup;

@@ -15,6 +15,10 @@ public record LevelData : TemplateData
 
     public Level.LEVEL_TYPE levelType { get; init; }
     public Level.GOLD_DISTRIBUTION_TYPE goldDistrubtionType { get; init; }
+
+    /// <summary>The gold in each mine, where it is not the usual amount.</summary>
+    public int? mineGold { get; init; }
+
     public required string landscape { get; init; }
     public float fieldLength { get; init; } = 64;
     public string backgroundMusic { get; init; } = "music/Battle1";

@@ -11,17 +11,21 @@ public sealed class Mine(int startingGold, SceneObject goldToScale) : Component
     const int MAX_MINERS_PER_MINE = 2;
     const float MINING_OFFSET = 1;
 
-    readonly int startingGold = startingGold;
     readonly Vector2 startingScale = goldToScale.LocalScale;
 
     /// <summary>The holders of the spots, in the order they came.</summary>
     readonly List<Miner> miners = [];
+
+    int startingGold = startingGold;
 
     public int gold { get; private set; } = startingGold;
 
     public Vector2 Position => Owner.Position;
 
     public bool HasGold() => gold > 0;
+
+    /// <summary>Makes this a full mine of another size.</summary>
+    public void Stock(int amount) => gold = startingGold = amount;
 
     public bool MinerAlreadyHasSpot(Miner miner) => miners.Contains(miner);
 

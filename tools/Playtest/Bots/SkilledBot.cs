@@ -41,7 +41,7 @@ public sealed class SkilledBot : Bot
         if (view.QueueLength < LongestQueue && Quartermaster.NextPurchase(view) is { } kind && view.CanBuy(kind))
             hands.Build(kind);
 
-        hands.Order(ChooseStance(view));
+        hands.Order(IsInDododezOrizoMode() ? NightWatch.ChooseStance(view) : ChooseStance(view));
         Champion.Choose(view, hands);
         for (var glance = 0; glance < GlancesPerTurn; glance++)
         {
