@@ -29,6 +29,7 @@ public sealed class SkilledBot : Bot
 
     protected override IEnumerable<string> UpgradeWishes =>
     [
+        .. IsInDododezOrizoMode() ? NightWatch.UpgradeWishes : [],
         U_MINER_BAG, U_RIRODODADA_SWORD, U_MINER_BAG, U_RIRODODADA_SWORD, U_RIRODODADA_SPEED, U_MINER_PICKAXE,
         U_VEZOZIZE_HELMET, U_VEZOZIZE_SPEAR, U_RIVAZEVA_ARROW, U_MINER_BAG, U_RIVAZEVA_ARROW, U_VEZOZIZE_SHIELD,
         U_RIVAZEVA_ARROW, U_VEZOZIZE_HELMET, U_VEZOZIZE_SPEAR, U_RIRODODADA_SWORD, U_VEZOZIZE_SHIELD, U_VEZOZIZE_HELMET,
@@ -38,10 +39,10 @@ public sealed class SkilledBot : Bot
 
     public override void TakeTurn(FieldView view, Hands hands)
     {
-        if (view.QueueLength < LongestQueue && Quartermaster.NextPurchase(view) is { } kind && view.CanBuy(kind))
+        if (view.QueueLength < LongestQueue && NextPurchase(view) is { } kind && view.CanBuy(kind))
             hands.Build(kind);
 
-        hands.Order(IsInDododezOrizoMode() ? NightWatch.ChooseStance(view) : ChooseStance(view));
+        hands.Order(ChooseStance(view));
         Champion.Choose(view, hands);
         for (var glance = 0; glance < GlancesPerTurn; glance++)
         {
@@ -50,8 +51,14 @@ public sealed class SkilledBot : Bot
         }
     }
 
+    static Unit.Type? NextPurchase(FieldView view) =>
+        IsInDododezOrizoMode() ? NightWatch.NextPurchase(view) : Quartermaster.NextPurchase(view);
+
     static Team.Stance ChooseStance(FieldView view)
     {
+        if (IsInDododezOrizoMode())
+            return NightWatch.ChooseStance(view);
+
         var own = FieldView.Strength(view.Soldiers);
         return ShouldShelter(view, own) ? Team.Stance.GARRISON : ShouldAttack(view, own) ? Team.Stance.ATTACK : Team.Stance.DEFEND;
     }

@@ -1,0 +1,177 @@
+using Vividezi.Battle;
+using Vividezi.PlayerData;
+using Vividezi.Playtest.Bots;
+
+namespace Vividezi.Playtest.Journeys;
+
+/// <summary>A zombie run on Hard: three nights survived, a night saved and left, a restart, and the end of the run.</summary>
+sealed class NightsJourney : IJourney
+{
+    const int NightsToSurvive = 3;
+    const string Window = "ZombieModePlane";
+    const string Barricade = "endless_barricade";
+
+    TestGame game = null!;
+    Action<string> report = null!;
+
+    public string Name => "nights";
+
+    public void Play(TestGameOptions options, Action<string> reportProgress)
+    {
+        report = reportProgress;
+        using var launched = game = TestGame.Launched(options);
+        OpenWindow();
+        game.Click($"{Window}/Button_NewGame");
+        game.Click("DifficultyChoose/Button_Hard");
+        ArriveAtDusk(night: 1);
+        ReadFirstAlert();
+
+        var survivors = "";
+        for (var night = 1; night <= NightsToSurvive; night++)
+        {
+            survivors = Survive(night);
+            VisitArmory(buysBarricade: night == NightsToSurvive);
+            ArriveAtDusk(night + 1);
+        }
+
+        var dusk = DescribeCamp();
+        Expect(DescribeArmy() == survivors, $"the survivors ({survivors}) to return, not {DescribeArmy()}");
+        Expect(Game.instance.barricades.Count == 1, "the bought barricade to stand");
+        SaveAndLeave();
+        ContinueAfterRestart();
+        Expect(DescribeCamp() == dusk, $"the camp to be as it was left ({dusk}), not {DescribeCamp()}");
+        LoseTheRun();
+    }
+
+    static void Expect(bool condition, string what)
+    {
+        if (!condition)
+            throw new PlaytestException($"Expected {what}.");
+    }
+
+    /// <summary>Each soldier with its wounds. Minions are summoned anew every night.</summary>
+    static string DescribeArmy() => string.Join(", ", Game.instance.friendlyTeam.units
+        .Where(unit => unit.type != Unit.Type.MINION)
+        .Select(unit => $"{unit.prefabType} -{unit.maxHealth - unit.health:0}")
+        .Order());
+
+    string DescribeCamp() => $"{DescribeArmy()}; {game.TextOf("Text_Gold")} gold; {Game.instance.barricades.Count} barricade";
+
+    void OpenWindow()
+    {
+        game.Click("MainInterface/Button_Zombie");
+        game.Click("GameTips/Button_Yes");
+    }
+
+    void ArriveAtDusk(int night)
+    {
+        game.WaitForScene(Game.SceneName);
+        Expect(game.TextOf("Text_Night") == $"Night {night}", $"night {night} to begin");
+        Expect(Game.instance.difficultyModifers == CampaignData.GetData().hardEndlessModifiers, "the night to be Hard");
+    }
+
+    void ReadFirstAlert()
+    {
+        game.Click("Button_Start");
+        game.Click("Button_CreateMiner");
+        game.Click("Button_CreateArcher");
+        game.Click("Button_Alert", patienceSeconds: 100);
+        Expect(Game.IsPaused() && game.TextOf("NewZombie/Title") == "Shambler!", "the card of the first zombie, over a paused battle");
+        game.Click("NewZombie/Button_Understood");
+        Expect(!Game.IsPaused() && !game.IsShowing("Button_Alert"), "the battle to go on once the card is read");
+        report("read the first alert");
+    }
+
+    string Survive(int night)
+    {
+        var survivors = "";
+        void NoteSurvivors()
+        {
+            if (survivors.Length == 0 && Game.instance.HasPlayerWon)
+                survivors = DescribeArmy();
+        }
+
+        game.FrameEnded += NoteSurvivors;
+        var result = game.PlayBattle(Bot.Of(Skill.Skilled));
+        game.FrameEnded -= NoteSurvivors;
+        report($"night {night} {result}");
+        Expect(result.IsWon, $"night {night} to be survived");
+        game.WaitUntil(() => game.IsShowing("Text_WinTime"));
+        Expect(game.TextOf("Text_WinTime").StartsWith($"{night} night", StringComparison.Ordinal), "the result to count the nights");
+        game.LeaveResult();
+        return survivors;
+    }
+
+    void VisitArmory(bool buysBarricade)
+    {
+        game.WaitUntil(() => game.IsShowing("ArmoryPlane"));
+        Expect(game.TextOf("ArmoryPlane/Text_SkillPoint") == "2", "two upgrade points for a night");
+        if (buysBarricade)
+            Buy(Barricade);
+        while (Bot.Of(Skill.Skilled).NextUpgrade() is { } upgrade)
+            Buy(upgrade);
+
+        game.Click("ArmoryPlane/Button_Ready");
+    }
+
+    void Buy(string upgrade)
+    {
+        var points = game.TextOf("ArmoryPlane/Text_SkillPoint");
+        game.Click($"ArmoryPlane/{upgrade}/Button_ArmoryItemUpgrade");
+        game.Click("ArmoryPlane/Button_Upgrade");
+        Expect(game.TextOf("ArmoryPlane/Text_SkillPoint") != points, $"{upgrade} to cost a point");
+        report($"bought {upgrade}");
+    }
+
+    void SaveAndLeave()
+    {
+        game.Click("Button_Start");
+        game.Click("Button_CreateMiner");
+        game.Wait(10);
+        game.Press(Key.Escape);
+        game.Click("Button_ZombieRestart");
+        game.ReturnToMainMenu();
+        WaitForWindow();
+        Expect(game.TextOf("Text_CurrentNight") == $"(Night {NightsToSurvive + 1})", "the window to offer the night that was left");
+        report("saved and left");
+    }
+
+    void ContinueAfterRestart()
+    {
+        game.Restart();
+        game.Launch();
+        OpenWindow();
+        game.Click($"{Window}/Button_Continue");
+        ArriveAtDusk(NightsToSurvive + 1);
+        report("continued after a restart");
+    }
+
+    /// <summary>Hides the army, and leaves the statue to the dead.</summary>
+    void LoseTheRun()
+    {
+        var night = NightsToSurvive + 1;
+        game.Click("Button_Start");
+        game.Click("Toggle_Garrison");
+        while (game.PlayBattle(Bot.Of(Skill.Idle)).IsWon)
+        {
+            game.LeaveResult();
+            VisitArmory(buysBarricade: false);
+            ArriveAtDusk(++night);
+            game.Click("Button_Start");
+            game.Click("Toggle_Garrison");
+        }
+
+        game.WaitUntil(() => game.IsShowing("Text_LoseTime"));
+        var slain = $"{Game.instance.endlessModeCurrentLevelKilldedNum}";
+        Expect(game.TextOf("Text_LoseTime").StartsWith($"{night} night", StringComparison.Ordinal), "the result to name the last night");
+        Expect(slain != "0" && game.TextOf("Text_ZombieSettlementContent2_Lose").Contains(slain), "the result to count the slain");
+        game.LeaveResult();
+        WaitForWindow();
+        Expect(game.TextOf("Text_BestNightNum") == $"{night}", $"night {night} to be the record");
+        Expect(game.TextOf("Text_TotalKilledNum") == slain, $"{slain} zombies in the records");
+        Expect(!game.IsShowing($"{Window}/Button_Continue"), "no run to continue");
+        report($"lost on night {night}, with {slain} zombies slain");
+    }
+
+    void WaitForWindow() => game.WaitUntil(() => game.IsShowing(Window));
+}
