@@ -7,13 +7,17 @@ namespace Vividezi.Playtest.Bench;
 /// <summary>Measures what a frame of a full battle costs before it is painted: logic, animation and the draw list.</summary>
 sealed class BenchVerb : Verb
 {
-    const int MeasuredFrames = 3000;
     const int CrowdFactor = 4;
     const int NormalBattleSeconds = 120;
 
     readonly Option<bool> window = new("--window") { Description = "Also measure whole frames in the real window, under Xvfb." };
+    readonly Option<bool> nights = new("--nights") { Description = "Also measure a late zombie night, and memory from night to night." };
 
-    public BenchVerb() : base("bench", "Measures the cost of a full battle.") => Add(window);
+    public BenchVerb() : base("bench", "Measures the cost of a full battle.")
+    {
+        Add(window);
+        Add(nights);
+    }
 
     protected override Outcome Run(ParseResult given, int seed)
     {
@@ -33,25 +37,19 @@ sealed class BenchVerb : Verb
         };
         if (given.GetValue(window))
             (figures["frameMs"], figures["bareFrameMs"]) = WindowBench.Measure(options);
+        if (given.GetValue(nights))
+        {
+            (figures["nightMedianMs"], figures["nightP99Ms"], figures["nightBytesPerFrame"]) = NightBench.MeasureLateNight(options);
+            figures["kilobytesPerNight"] = NightBench.KilobytesPerNight(options);
+        }
+
         return new Outcome(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3)));
     }
 
     static FrameCost Measure(TestGameOptions options, int armies)
     {
         using var game = EndlessMelee.Start(options, armies);
-        var times = new double[MeasuredFrames];
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            game.Frames();
-            game.Draw();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        Array.Sort(times);
-        var cost = new FrameCost(times[times.Length / 2], times[times.Length * 99 / 100], bytes / times.Length);
+        var cost = FrameCost.Of(game);
         Console.WriteLine($"{Game.instance.friendlyTeam.units.Count + Game.instance.enemyTeam.units.Count} units: {cost}");
         return cost;
     }
@@ -64,6 +62,4 @@ sealed class BenchVerb : Verb
         game.Wait(NormalBattleSeconds);
         return NormalBattleSeconds / watch.Elapsed.TotalSeconds;
     }
-
-    readonly record struct FrameCost(double MedianMs, double P99Ms, long BytesPerFrame);
 }
