@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vividezi.Playtest.Bench;
 
 /// <summary>What frames cost before they are painted: logic, animation and the draw list.</summary>
-readonly record struct FrameCost(double MedianMs, double P99Ms, long BytesPerFrame)
+readonly record struct FrameCost(double MedianMs, double P99Ms, double BytesPerFrame)
 {
     const int MeasuredFrames = 3000;
 

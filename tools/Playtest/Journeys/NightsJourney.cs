@@ -104,6 +104,9 @@ sealed class NightsJourney : IJourney
 
     void VisitArmory(bool buysBarricade)
     {
+        if (DeclineRating())
+            game.Click($"{Window}/Button_Continue");
+
         game.WaitUntil(() => game.IsShowing("ArmoryPlane"));
         Expect(game.TextOf("ArmoryPlane/Text_SkillPoint") == "2", "two upgrade points for a night");
         if (buysBarricade)
@@ -173,5 +176,20 @@ sealed class NightsJourney : IJourney
         report($"lost on night {night}, with {slain} zombies slain");
     }
 
-    void WaitForWindow() => game.WaitUntil(() => game.IsShowing(Window));
+    void WaitForWindow()
+    {
+        DeclineRating();
+        game.WaitUntil(() => game.IsShowing(Window));
+    }
+
+    /// <summary>Every few battles the menu asks for a rating instead of reopening a window; answers whether it did.</summary>
+    bool DeclineRating()
+    {
+        if (!game.IsShowing("RatePlane"))
+            return false;
+
+        game.Click("RatePlane/Button_Close");
+        OpenWindow();
+        return true;
+    }
 }
