@@ -4,13 +4,14 @@ using Vividezi.Shell;
 
 namespace Vividezi.Playtest.Shots;
 
-/// <summary>The window of the zombie nights, and a first night from dusk to sunrise.</summary>
+/// <summary>The window of the zombie nights, a first night from dusk to sunrise, and a last one behind a barricade.</summary>
 sealed class NightsTour : ITour
 {
     public void Walk(TestGameOptions options, Action<TestGame, string> stop)
     {
         WalkWindow(options, stop);
         WalkFirstNight(options, stop);
+        WalkLastNight(options, stop);
     }
 
     static void WalkWindow(TestGameOptions options, Action<TestGame, string> stop)
@@ -58,5 +59,34 @@ sealed class NightsTour : ITour
         game.WaitUntil(() => Game.instance.HasPlayerWon, 60);
         game.Wait(2);
         stop(game, "nights-sunrise");
+        game.WaitUntil(() => game.IsShowing("Button_WinContinue"));
+        stop(game, "nights-survived");
+
+        game.LeaveResult();
+        game.Click("ArmoryPlane/endless_barricade/Button_ArmoryItemUpgrade");
+        game.Click("ArmoryPlane/Button_Upgrade");
+        game.Wait(1);
+        stop(game, "nights-armory");
+    }
+
+    static void WalkLastNight(TestGameOptions options, Action<TestGame, string> stop)
+    {
+        using var game = TestGame.AtDusk(night: 8, options, () =>
+        {
+            TestGame.SaveSurvivors((Unit.Type.ARCHER, 3), (Unit.Type.VEZOZIZE, 1));
+            DododezOrizoData._hasBarricade = true;
+        });
+        game.SkipIntro();
+        Unit barricade = Game.instance.barricades[0];
+        game.WaitUntil(() => barricade.HealthShare < 0.5f, 120);
+        Game.instance.SetCameraPosition(barricade.X - 2, 1);
+        game.Frames();
+        stop(game, "nights-barricade");
+
+        game.WaitUntil(() => Game.instance.hasEnded, 180);
+        game.Wait(1.5f);
+        stop(game, "nights-overrun");
+        game.WaitUntil(() => game.IsShowing("Button_ZombieLoseContinue"));
+        stop(game, "nights-lost");
     }
 }

@@ -17,8 +17,8 @@ sealed class ZombiesTour : ITour
         using var game = TestGame.AtDusk(night: 25, options, () =>
             TestGame.SaveSurvivors((MINER, 4), (GIANT, 1), (VEZOZIZE, 4), (RIRODODADA, 3), (ARCHER, 5), (ZEVIROVE, 1)));
         game.SkipIntro();
-        game.WaitUntil(() => Game.instance.friendlyTeam.unitsLost >= 2, 120);
-        Game.instance.SetCameraPosition(Game.instance.friendlyTeam.mostForwardUnit!.X, 1);
+        game.WaitUntil(() => Game.instance.friendlyTeam.unitsLost >= 4, 120);
+        Game.instance.SetCameraPosition(Game.instance.friendlyTeam.averageMilitaryPositionX + 2, 1);
         game.Frames();
         stop(game, "zombies-late-night");
     }
