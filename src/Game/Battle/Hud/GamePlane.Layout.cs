@@ -29,7 +29,7 @@ public sealed partial class GamePlane
             HandHints.Swipe().Ref(out plane.swipeAnimationObj),
             HandHints.Tap().Ref(out plane.gameEndTap),
             DragForShotAnimatorPlayedTimes.Build().Ref(out plane.archerDragAndShotTips),
-            TutorialMessagePlane.Build().Pin(Anchor.Top, 0, -336).Ref(out plane.messagePlane),
+            TutorialMessagePlane.Build().Ref(out plane.messagePlane),
             TutorialArrow.Build(),
             FloatingTips.Build().At(0, 60).Ref(out plane.tips),
             DododezOrizoNewUnitMenu.Build(),

@@ -13,7 +13,7 @@ static class HandHints
     public static SceneObject Tap() => Kit.Box("TapHint", 0, 0,
         Ripple(),
         Hand(),
-        Kit.Label(Kit.Caption, "hud_tap", TextStyles.Title, 600, 80).At(0, 120)).At(0, 220)
+        Kit.Label(Kit.Caption, "hud_tap", TextStyles.Title, 600, 80).At(0, 120)).At(600, 140)
             .With(new Animator("hint-tap")).Hidden();
 
     /// <summary>A pointing hand with its fingertip on the pivot.</summary>

@@ -14,6 +14,8 @@ public sealed class TutorialMessagePlane : Component
 
     Label contentTxt = null!;
     SceneObject doScaleObj = null!;
+    bool prefersBelowTheField;
+    bool isBelowTheField;
 
     /// <summary>Pops the bubble in with a text; without one, hides it.</summary>
     public void InitMessage(string? content)
@@ -40,6 +42,9 @@ public sealed class TutorialMessagePlane : Component
 
     public void Hide() => Owner.SetActive(false);
 
+    /// <summary>For a scripted level, whose messages must not hide the statue or the giant that they speak of.</summary>
+    public void MoveBelowTheField() => prefersBelowTheField = true;
+
     internal static SceneObject Build()
     {
         var plane = new TutorialMessagePlane();
@@ -52,6 +57,25 @@ public sealed class TutorialMessagePlane : Component
                     Kit.Image("Portrait", "portraits/units/general", 112, 112).With(new PersonalityMessage()),
                     Kit.Panel("Rim", "frame", 132, 132)).Dock(Anchor.Left, -14)).Ref(out plane.doScaleObj),
             Kit.Text("Text_Message", "", TextStyles.InkLabel, 690, 96).At(75, 2).Ref(out plane.contentTxt)).With(plane).Hidden();
+    }
+
+    protected override void OnCreated() => Place(isBelow: false);
+
+    protected override void OnAnimate()
+    {
+        // The buttons of a steered unit need the room below the field.
+        bool belongsBelow = prefersBelowTheField && UserInterface.instance?.unitSelected is null;
+        if (belongsBelow != isBelowTheField)
+            Place(belongsBelow);
+    }
+
+    void Place(bool isBelow)
+    {
+        isBelowTheField = isBelow;
+        if (isBelow)
+            Owner.Pin(Anchor.Bottom, 10, 90);
+        else
+            Owner.Pin(Anchor.Top, 0, -336);
     }
 
     void PopIn()

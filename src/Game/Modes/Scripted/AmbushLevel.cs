@@ -35,6 +35,7 @@ public sealed partial class AmbushLevel : SunsetLevel
 
     protected override void OnStart()
     {
+        Hud?.messagePlane.MoveBelowTheField();
         Game.instance.SwitchMusic(beginingAudioLoop);
         state();
     }

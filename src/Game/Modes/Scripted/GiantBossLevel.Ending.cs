@@ -96,7 +96,7 @@ public sealed partial class GiantBossLevel
         HideTips();
         GamePlane.instance?.SetVisible(false);
         stage.Jolt();
-        stage.DimTheField();
+        stage.DimAround(Boss);
 
         Game game = Game.instance;
         float x = Math.Clamp(Boss.X, game.FieldLeft + RoomForTheFall, game.FieldRight - RoomForTheFall);
@@ -156,7 +156,7 @@ public sealed partial class GiantBossLevel
             PlayCue(Boss, "GiantBossLaugh", 4, onlyIfOnScreen: true);
 
         isCameraLookingAtVezozize = true;
-        Run(stage.AccentTheLastBlow(vezozize, Boss));
+        Run(stage.AccentTheLastBlow(vezozize));
         GoTo(WaitForAnimationToPlayOut);
     }
 

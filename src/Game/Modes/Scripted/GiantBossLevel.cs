@@ -27,7 +27,11 @@ public sealed partial class GiantBossLevel(GiantBossLevelData data) : Level(data
     public override bool ShouldUnitStandStill(Unit unit) =>
         (unit.IsFriendly && (hasStartedWinSequence || (hasSpawnedSuperGiant && giant is null))) || IsWinner(unit);
 
-    protected override void OnStart() => Scene.Add(stage.Owner);
+    protected override void OnStart()
+    {
+        Scene.Add(stage.Owner);
+        GamePlane.instance?.messagePlane.MoveBelowTheField();
+    }
 
     protected override void OnFrame()
     {

@@ -13,7 +13,11 @@ sealed class Stagecraft : Renderer
     const float JoltSeconds = 0.7f;
     const float FlashFadeSeconds = 0.6f;
     const float DimSeconds = 1.5f;
-    const float DimAlpha = 0.6f;
+    const float DimAlpha = 0.72f;
+    const float HaloAlpha = 0.55f;
+    const float HaloScale = 0.05f;
+    const float RaysScale = 0.022f;
+    const float RaysDegreesPerSecond = 12;
     const float BarHeight = 90;
 
     // Seconds into the clips of the grab.
@@ -23,11 +27,19 @@ sealed class Stagecraft : Renderer
 
     static readonly Color gloom = Color.Hex(0x140A20);
     static readonly Color lanternLight = Color.Hex(0xFFF3D0);
+    static readonly Color furnaceLight = Color.Hex(0xFF6A3C);
+    static readonly Color dawnLight = Color.Hex(0xFFC95A);
+
+    readonly Sprite glow = Art.Get("ui/kit/glow");
+    readonly Sprite rays = Art.Get("ui/kit/rays");
 
     Image light = null!;
     Widget topBar = null!;
     Widget bottomBar = null!;
+    Unit? boss;
+    Unit? hero;
     float dimness;
+    float dawn;
 
     public static Stagecraft Build()
     {
@@ -53,15 +65,21 @@ sealed class Stagecraft : Renderer
     public void Flash(float seconds) => Tween.Value(Owner, 0, 1, seconds, SetLight).Eased(Ease.InQuad)
         .Then(() => Tween.Value(Owner, 1, 0, FlashFadeSeconds, SetLight).Unscaled());
 
-    public void DimTheField() => Tween.Value(Owner, 0, 1, DimSeconds, share =>
+    /// <summary>Darkens everything but a halo around the boss, and slides the bars in.</summary>
+    public void DimAround(Unit beatenBoss)
     {
-        dimness = share;
-        topBar.Height = bottomBar.Height = 2 * BarHeight * share;
-    });
+        boss = beatenBoss;
+        Tween.Value(Owner, 0, 1, DimSeconds, share =>
+        {
+            dimness = share;
+            topBar.Height = bottomBar.Height = 2 * BarHeight * share;
+        });
+    }
 
-    /// <summary>Marks the spear's thrust and the boss's crash, and then lets the light back in.</summary>
-    public IEnumerable<Wait> AccentTheLastBlow(Unit hero, Unit boss)
+    /// <summary>Marks the spear's thrust and the boss's crash, and then turns the light on the hero.</summary>
+    public IEnumerable<Wait> AccentTheLastBlow(Unit spearman)
     {
+        hero = spearman;
         yield return Wait.Seconds(SpearLandsAt);
         Flash(0.05f);
         Jolt();
@@ -69,17 +87,32 @@ sealed class Stagecraft : Renderer
 
         yield return Wait.Seconds(BossLandsAt - SpearLandsAt);
         Jolt();
-        Game.SpawnEffect("GroundSlam", boss.Position + Vector2.UnitX * boss.Bounds.Height / 2);
+        Game.SpawnEffect("GroundSlam", boss!.Position + Vector2.UnitX * boss.Bounds.Height / 2)?
+            .AllInChildren<Renderer>().ToList().ForEach(Spotlight);
         boss.PlaySound("GiantThump", 1.5f, priority: 1, SoundManager.MIXER_GROUP.DEFAULT);
 
         yield return Wait.Seconds(DawnAt - BossLandsAt);
-        Tween.Value(Owner, 1, 0, DimSeconds, share => dimness = share);
+        Tween.Value(Owner, 0, 1, DimSeconds, share => dawn = share);
     }
 
     public override void Draw(DrawList list)
     {
-        if (dimness > 0)
-            list.Fill(Game.instance.camera.View, gloom with { A = DimAlpha * dimness });
+        if (boss is null)
+            return;
+
+        list.Fill(Game.instance.camera.View, gloom with { A = DimAlpha * dimness });
+        list.Mode = DrawMode.Additive;
+        Color halo = furnaceLight with { A = HaloAlpha * dimness * (1 - dawn) };
+        list.Sprite(glow, Maths.Placement(boss.Bounds.Center, 0, new Vector2(HaloScale)), halo);
+        if (hero is not null && dawn > 0)
+        {
+            Vector2 center = hero.Bounds.Center;
+            Color shine = dawnLight with { A = HaloAlpha * dawn };
+            list.Sprite(glow, Maths.Placement(center, 0, new Vector2(RaysScale)), shine);
+            list.Sprite(rays, Maths.Placement(center, RaysDegreesPerSecond * Time.Now, new Vector2(RaysScale * dawn)), shine);
+        }
+
+        list.Mode = DrawMode.Normal;
     }
 
     void SetLight(float alpha) => light.Tint = lanternLight with { A = alpha };

@@ -34,7 +34,6 @@ public sealed partial class Tutorial
         }
 
         BuildButton(RirododadaButton)?.Interactable = true;
-        BuildButton(MinerButton)?.Interactable = false;
         if (built < RirododadaToBuild)
             return;
 

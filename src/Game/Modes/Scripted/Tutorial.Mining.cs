@@ -129,6 +129,7 @@ public sealed partial class Tutorial
         if (Selected is not null)
             return;
 
+        BuildButton(MinerButton)?.Interactable = false;
         Player.gold = GoldForTwoRirododada;
         GoTo(BuildTwoRirododada);
     }

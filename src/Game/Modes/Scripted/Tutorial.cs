@@ -33,7 +33,11 @@ public sealed partial class Tutorial : Level
             Hud?.propPlane.Owner.SetActive(false);
     }
 
-    protected override void OnStart() => Hud?.skipTutorialBtn.Owner.OnClick(SkipTutorial);
+    protected override void OnStart()
+    {
+        Hud?.messagePlane.MoveBelowTheField();
+        Hud?.skipTutorialBtn.Owner.OnClick(SkipTutorial);
+    }
 
     protected override void OnFrame()
     {
