@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Modes.Scripted;
 
 namespace Vividezi.Playtest.Bots;
 
@@ -8,8 +9,7 @@ public readonly record struct BattleResult(bool IsWon, bool IsFinished, float Se
     /// <summary>Whether the player has nothing more to fight for in the battle on screen.</summary>
     public static bool IsDecided => Game.instance.hasEnded || IsBossDown;
 
-    // PENDING(campaign): Level.instance is GiantBossLevel { hasStartedWinSequence: true }
-    static bool IsBossDown => false;
+    static bool IsBossDown => Level.instance is GiantBossLevel { hasStartedWinSequence: true };
 
     public static BattleResult After(float seconds) => new(Game.instance.HasPlayerWon || IsBossDown, IsDecided, seconds);
 
