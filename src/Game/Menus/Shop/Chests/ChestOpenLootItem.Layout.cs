@@ -27,7 +27,7 @@ public sealed partial class ChestOpenLootItem
         Kit.Image("Image_Gems", null, 200, 200).At(0, PictureY).Ref(out slot.rewardDiamondImg),
         Kit.Image("Image_Power", null, PictureSize, PictureSize).At(0, PictureY).Ref(out slot.rewardSkillItemImg),
         Kit.Icon("Image_Chest", "chest", 200).At(0, PictureY).Ref(out slot.rewardBoxImg),
-        SkinPreview.Build("Preview", 1.2f).At(-4, -80).Ref(out slot.rewardSkeletonSkinsList),
+        SkinPreview.Build("Preview", 1.1f).At(-4, -80).Ref(out slot.rewardSkeletonSkinsList),
         Kit.Text("Text_Num", "", TextStyles.Title.Sized(68), 220, 84).Aligned(Anchor.Right).At(4, -56).Ref(out slot.rewardNumTxt),
         Kit.Text("Text_Name", "", TextStyles.Label.Sized(32), 250, 52).At(0, -126).Ref(out slot.rewardNameTxt),
         Kit.Panel("AlreadyOwned", "plate", 270, 124,

@@ -13,7 +13,7 @@ public sealed partial class ChestOpenPlane
         var prizes = Kit.Box("Prizes", 0, 0, [.. PrizeAngles.ToArray().Select(ChestOpenLootItem.Build)]);
         panel.chestOpenLootItemList = [.. prizes.Children.Select(prize => prize.Require<ChestOpenLootItem>())];
         return Kit.Group(nameof(ChestOpenPlane),
-            Kit.Dimmer(opacity: 0.96f),
+            Kit.Dimmer(opacity: 1),
             ChestOpenAnimation.Build().Ref(out panel.chestOpenAnimator),
             prizes.At(0, -290),
             Kit.Button("Button_CloseChest", "Shop Done", Hue.Teal, 380, 112).At(-210, -456).Ref(out panel.closeBtn),

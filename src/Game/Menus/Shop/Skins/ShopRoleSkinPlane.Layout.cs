@@ -23,7 +23,7 @@ public sealed partial class ShopRoleSkinPlane
 
     static SceneObject FittingRoom(ShopRoleSkinPlane tab) => Kit.Box("FittingRoom", 604, 574,
         Kit.Image("Alcove", "menu/shop/alcove"),
-        SkinPreview.Build("Preview", 2.1f).At(-8, -164).Ref(out tab.disPlayRoleSkeletonGraphic),
+        SkinPreview.Build("Preview", 1.95f).At(-8, -164).Ref(out tab.disPlayRoleSkeletonGraphic),
         Kit.Panel("Rim", "frame", 604, 574),
         Kit.Ribbon("RoleName", null, Hue.Crimson, 560).Scaled(0.78f).At(0, -246).Ref(out tab.roleNameTxt),
         Kit.Particles("Celebration", "NewSkin").Hidden().Ref(out tab.celebration),

@@ -18,7 +18,7 @@ public sealed class SkinRoleButton(SkinableUnit kind) : Component
         var button = new SkinRoleButton(kind);
         return Kit.Panel($"Role_{kind}", "button-slate-normal", 156, 170,
                 Kit.Panel("Image_Selected", "button-gold-hover", 156, 170).Ref(out button.selectedImg),
-                SkinPreview.Build("Figure", 0.66f).At(-4, -56).Ref(out button.disPlayRoleSkeletonGraphic))
+                SkinPreview.Build("Figure", 0.62f).At(-4, -56).Ref(out button.disPlayRoleSkeletonGraphic))
             .Pressable()
             .Ref(out button.selectedBtn)
             .With(button);

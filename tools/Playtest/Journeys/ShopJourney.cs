@@ -1,0 +1,25 @@
+using System.Runtime.CompilerServices;
+
+namespace Vividezi.Playtest.Journeys;
+
+/// <summary>All that lies between the battles: what gems and stars buy, and the rewards of coming back.</summary>
+sealed partial class ShopJourney : IJourney
+{
+    TestGame game = null!;
+    Action<string> report = null!;
+
+    public string Name => "shop";
+
+    public void Play(TestGameOptions options, Action<string> reportProgress)
+    {
+        using var launched = TestGame.Launched(options);
+        (game, report) = (launched, reportProgress);
+        GoShopping();
+    }
+
+    static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+            throw new PlaytestException($"Expected, in the scene {Scene.Name}: {what}");
+    }
+}
