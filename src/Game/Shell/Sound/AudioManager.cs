@@ -5,7 +5,7 @@ public sealed partial class AudioManager : Component
 {
     const string MusicChild = "AudioSource_Music";
     const string SoundChild = "AudioSource_Sound";
-    const float MusicVolume = 0.7f;
+    public const float MusicVolume = 0.7f;
     const float RepeatGuardSeconds = 0.5f;
 
     /// <summary>Whether one-shots of <see cref="AudioSoucePlayer"/> are permitted at all, whatever the switches say.</summary>
