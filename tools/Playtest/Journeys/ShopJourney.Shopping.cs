@@ -195,11 +195,10 @@ sealed partial class ShopJourney
 
     Corvale.Skin BuyAndEquipLeafSkin()
     {
-        // A chest may have brought the miner's.
-        var skin = SkinData.GetSkins(SkinableUnit.MINER)![1];
-        if (SkinData.IsPurchased(skin))
-            skin = SkinData.GetSkins(SkinableUnit.RIRODODADA)![1];
-
+        // Chests may have brought some already. These are the kinds that the next level lets the player train.
+        var skin = SkinPreview.Kinds[..3].ToArray()
+            .Select(kind => SkinData.GetSkins(kind)![1])
+            .First(leaf => !SkinData.IsPurchased(leaf));
         var gems = ShopData.gems;
         game.Click("Tab_Skin");
         game.Click($"Role_{skin.unit}");
@@ -224,15 +223,18 @@ sealed partial class ShopJourney
 
         var team = Game.instance.friendlyTeam;
         var kind = GetTypeFromSkinnableUnit(skin.unit);
-        var fullPrice = AssetCache.GetUnitPrefab(kind)!.GetCost(isOwnedByUser: false);
-        var card = game.PointOn(kind == Unit.Type.MINER ? "Button_CreateMiner" : "Button_CreateRirododada");
+        var soldier = AssetCache.GetUnitPrefab(kind)!;
+        var fullPrice = soldier.GetCost(isOwnedByUser: false);
+        game.WaitUntil(() => team.gold >= fullPrice, seconds: 120);
+        var card = game.PointOn($"Button_Create{soldier.GetType().Name}");
         var (gold, army) = (team.gold, team.units.ToList());
         game.ClickAt(card);
         var paid = gold - team.gold;
         Expect(MathF.Abs(paid - fullPrice * LeafPriceShare) < 1, $"a tenth off {fullPrice} gold, but {paid} were paid");
 
         game.WaitUntil(() => team.units.Except(army).Any(unit => unit.prefabType == kind));
-        var weapon = team.units.Except(army).First(unit => unit.prefabType == kind).skeletonAnimation.Skeleton.FindSlot(Unit.SLOT_WEAPON);
+        var recruit = team.units.Except(army).First(unit => unit.prefabType == kind);
+        var weapon = recruit.skeletonAnimation.Skeleton.FindSlot(Unit.SLOT_WEAPON);
         Expect(skin.weaponAttachments.Contains(weapon?.Attachment), "the recruit to carry the skin's weapon");
         report($"A recruit in the skin cost {paid} gold instead of {fullPrice}");
     }

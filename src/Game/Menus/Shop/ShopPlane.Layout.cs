@@ -13,6 +13,9 @@ public sealed partial class ShopPlane
     const float FrameRim = 40;
     const float TabsX = -742;
 
+    /// <summary>Near the buy buttons, where a dark tip stands out against the parchment.</summary>
+    const float TipsX = 614;
+
     /// <summary>The screen, with its first tab showing.</summary>
     public static SceneObject Build()
     {
@@ -34,7 +37,7 @@ public sealed partial class ShopPlane
             Kit.CloseButton("Button_Close").Dock(Anchor.TopRight, -24, -18).Ref(out shop.closeBtn),
             Kit.Group("Panels", shop.shopPlaneObjList),
             AssetCoinItem.Build().Dock(Anchor.TopRight, -140, -30),
-            FloatingTips.Build().At(PageX, 60).Ref(out shop.tips),
+            FloatingTips.Build().At(TipsX, -160).Ref(out shop.tips),
             WelcomeToTheShopMessage.Build(),
             Templates.Build(LoadingGamePlane.TemplatePath).Hidden().Ref(out shop.loadingGamePlane)).With(shop);
     }
@@ -44,6 +47,8 @@ public sealed partial class ShopPlane
         Kit.Box("Page", PageWidth, PageHeight, content).At(PageX, PageY).With(new PopIn { StartScale = 0.98f });
 
     static SceneObject Shopkeeper() => Kit.Box("Shopkeeper", 0, 0,
-        Kit.Box("Figure", 0, 0).At(-14, 34).Scaled(1.9f).With(new SkeletonGraphic("healer", "player", "Stand")).With(new Fidget("Idle")),
+        Kit.Box("Figure", 0, 0).At(-14, 34).Scaled(1.9f)
+            .With(new SkeletonGraphic("healer", "player", "Stand"))
+            .With(new Fidget("Idle")),
         Kit.Image("Counter", "menu/shop/counter").At(0, 50));
 }

@@ -55,7 +55,8 @@ public sealed partial class ShopPlane : Component
         EnableShopLeftTag((int)LoadingOnces.Instance.enableTargetShopTagEnum);
     }
 
-    protected override void OnStart() => AudioManager.instance.OrNull()?.PlayBackGroundMusic(MusicType.Music_MainInterface, loop: true);
+    protected override void OnStart() =>
+        AudioManager.instance.OrNull()?.PlayBackGroundMusic(MusicType.Music_MainInterface, loop: true);
 
     protected override void OnFrame()
     {

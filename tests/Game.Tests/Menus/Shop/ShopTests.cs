@@ -12,13 +12,14 @@ public sealed class ShopTests
     [InlineData(ShopLeftTagEnum.Skin, "ShopRoleSkinPlane", "Tab_Skin")]
     [InlineData(ShopLeftTagEnum.Box, "ShopBoxPlane", "Tab_Box")]
     [InlineData(ShopLeftTagEnum.Shop, "ShopSkillPlane", "Tab_Skill")]
-    public void The_shop_opens_on_the_tab_asked_for_or_else_on_the_powers_and_leads_back(ShopLeftTagEnum tab, string panel, string button)
+    public void The_shop_opens_on_the_tab_asked_for_or_else_on_the_powers(ShopLeftTagEnum tab, string panel, string button)
     {
         using var game = ShopVisit.To(tab);
         game.Wait(0.4f);
 
         Assert.Equal(panel, Assert.Single(panels, game.IsShowing));
-        Assert.Equal(button, Assert.Single(game.FindAll("Image_Content"), label => label.Require<Widget>().Offset.X > 0).Parent?.Name);
+        var slidOut = Assert.Single(game.FindAll("Image_Content"), label => label.Require<Widget>().Offset.X > 0);
+        Assert.Equal(button, slidOut.Parent?.Name);
 
         game.Press(Key.Escape);
         game.WaitForScene("MainMenu");
@@ -37,7 +38,8 @@ public sealed class ShopTests
         game.Click("Button_Buy");
 
         Assert.Equal("NOT ENOUGH GEMS", ShopVisit.FloatingTip);
-        Assert.Equal(("2", "2", "0"), (game.TextOf("Text_OwnedNum"), game.TextOf($"{Rain}/Text_Num"), game.TextOf("AssetCoinItem")));
+        Assert.Equal(("2", "2"), (game.TextOf("Text_OwnedNum"), game.TextOf($"{Rain}/Text_Num")));
+        Assert.Equal("0", game.TextOf("AssetCoinItem"));
         game.Restart(isKilled: true);
         Assert.Equal((2, 0), (ShopData.GetNumberOfItemInInventory(Rain), ShopData.gems));
     }

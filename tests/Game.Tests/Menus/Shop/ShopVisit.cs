@@ -14,5 +14,6 @@ static class ShopVisit
         LoadingOnces.Instance.enableTargetShopTagEnum = tab;
     });
 
-    public static string? FloatingTip => Scene.FindAll<GameUpTipItem>().FirstOrDefault()?.Owner.GetInChildren<Label>()?.Text.Replace('\u00A0', ' ');
+    public static string? FloatingTip =>
+        Scene.FindAll<GameUpTipItem>().FirstOrDefault()?.Owner.GetInChildren<Label>()?.Text.Replace('\u00A0', ' ');
 }

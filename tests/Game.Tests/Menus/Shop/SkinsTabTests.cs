@@ -62,7 +62,7 @@ public sealed class SkinsTabTests
     public void A_description_names_exactly_the_perks_of_its_skin()
     {
         using var game = new TestGame();
-        foreach (var skin in SkinPreview.Kinds.ToArray().SelectMany(kind => SkinData.GetSkins(kind)!).Where(skin => skin.cost > 0))
+        foreach (var skin in SkinPreview.Kinds.ToArray().SelectMany(kind => SkinData.GetSkins(kind)!.Skip(1)))
         {
             (bool Has, string Line)[] perks =
             [
@@ -80,7 +80,8 @@ public sealed class SkinsTabTests
                 (skin.hasLifeSteal, "Heals by 10% of damage dealt"),
                 (skin.hasUserControlledSplash, "Hits splash when steered"),
             ];
-            Assert.Equal(perks.Where(perk => perk.Has).Select(perk => perk.Line).Order(), Localization.Get(skin.description).Split('\n').Order());
+            var promised = perks.Where(perk => perk.Has).Select(perk => perk.Line);
+            Assert.Equal(promised.Order(), Localization.Get(skin.description).Split('\n').Order());
         }
     }
 

@@ -8,7 +8,7 @@ public sealed partial class ChestOpenLootItem
     const float PictureSize = 256;
     const float PictureY = 34;
 
-    /// <summary>A slot to put on the chest. It is turned by the angle, so that one animation sends each card its own way.</summary>
+    /// <summary>A slot on the chest, turned by the angle so that one animation sends each card its own way.</summary>
     public static SceneObject Build(float angle, int index)
     {
         var slot = new ChestOpenLootItem();

@@ -55,7 +55,8 @@ public sealed partial class ChestOpenPlane : Component
         LootBoxData.GrantUnrevealedPrizes();
     }
 
-    protected override void OnDestroyed() => EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, UpdateShow);
+    protected override void OnDestroyed() =>
+        EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, UpdateShow);
 
     void ShowLootBoxItem()
     {

@@ -109,7 +109,8 @@ public sealed partial class ShopBoxPlane : Component
         UpdateBoxMessage();
         starDoBigTweener?.Kill();
         starDoSmallTweener?.Kill();
-        starDoBigTweener = ScaleStar(StarPulseScale, StarGrowSeconds).Then(() => starDoSmallTweener = ScaleStar(1, StarShrinkSeconds));
+        starDoBigTweener = ScaleStar(StarPulseScale, StarGrowSeconds)
+            .Then(() => starDoSmallTweener = ScaleStar(1, StarShrinkSeconds));
     }
 
     Tween ScaleStar(float scale, float seconds) => starImg.TweenScale(new Vector2(scale), seconds).Eased(Ease.Linear).Unscaled();

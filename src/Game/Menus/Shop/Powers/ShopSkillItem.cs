@@ -26,8 +26,10 @@ public sealed class ShopSkillItem(ShopData.ItemData row) : Component
                     Kit.Panel("Image_OutLine", "highlight", 276, 276).Ref(out cell.outline),
                     Kit.Card("Card", 236, 240).At(0, -2),
                     Kit.Image("Image_Icon", row.image, 204, 204),
-                    Kit.Counter("Price", "gem", 164).Scaled(0.8f).At(8, -100).Rename(Kit.Caption, "Text_Cost").Ref(out cell.costTxt),
-                    Kit.Panel("Stock", "badge-teal", 68, 52, Kit.Text("Text_Num", "", TextStyles.Small.Sized(32), 54, 42).At(0, 1))
+                    Kit.Counter("Price", "gem", 164).Scaled(0.8f).At(8, -100)
+                        .Rename(Kit.Caption, "Text_Cost").Ref(out cell.costTxt),
+                    Kit.Panel("Stock", "badge-teal", 68, 52,
+                            Kit.Text("Text_Num", "", TextStyles.Small.Sized(32), 54, 42).At(0, 1))
                         .At(88, 98).Ref(out cell.numTxt))
                 .Pressable()
                 .OnClick(cell.OnClickSkillItemBtn)).With(cell);
@@ -41,9 +43,11 @@ public sealed class ShopSkillItem(ShopData.ItemData row) : Component
 
     public void SetIsSelected(bool isSelected) => outline.SetActive(isSelected);
 
-    protected override void OnEnabled() => EventDispatcher.Events.AddEventListener(EventStringEnum.OnShopItemNumChanged, InitData);
+    protected override void OnEnabled() =>
+        EventDispatcher.Events.AddEventListener(EventStringEnum.OnShopItemNumChanged, InitData);
 
-    protected override void OnDisabled() => EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, InitData);
+    protected override void OnDisabled() =>
+        EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, InitData);
 
     void OnClickSkillItemBtn() => ShopSkillPlane.instance.OrNull()?.SetSelectedSkillItem(this, ignoreSameItem: false);
 }
