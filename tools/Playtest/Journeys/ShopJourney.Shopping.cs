@@ -234,8 +234,8 @@ sealed partial class ShopJourney
 
         game.WaitUntil(() => team.units.Except(army).Any(unit => unit.prefabType == kind));
         var recruit = team.units.Except(army).First(unit => unit.prefabType == kind);
-        var weapon = recruit.skeletonAnimation.Skeleton.FindSlot(Unit.SLOT_WEAPON);
-        Expect(skin.weaponAttachments.Contains(weapon?.Attachment), "the recruit to carry the skin's weapon");
+        var (slot, pieces) = skin.GetAllSlotMappings().First(mapping => mapping.attachments.Length > 0);
+        Expect(pieces.Contains(recruit.skeletonAnimation.Skeleton.FindSlot(slot)?.Attachment), "a recruit in the skin's gear");
         report($"A recruit in the skin cost {paid} gold instead of {fullPrice}");
     }
 
