@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Modes.Endless;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -40,6 +41,24 @@ public sealed class ZombieModePlaneTests
         game.Click("AreYouSure/Button_Yes");
         game.Click("Button_Normal");
         Assert.Equal((0, 5), (DododezOrizoData._currentDay, DododezOrizoData._bestDaysSurvived));
+    }
+
+    [Theory]
+    [InlineData(CampaignData.DODODEZ_ORIZO_SAVE_SLOT, true, 1f)]
+    [InlineData(CampaignData.DODODEZ_ORIZO_SAVE_SLOT, false, 0f)]
+    [InlineData(0, true, null)]
+    public void The_barricade_box_shows_the_purchase_and_only_in_a_zombie_run(int slot, bool isBought, float? shownFill)
+    {
+        using var game = TestGame.InScene("MainMenu");
+        CampaignData.SetSaveSlot(slot);
+        DododezOrizoData._hasBarricade = isBought;
+        SceneObject fill = Kit.Icon("Fill", "barricade").Filled(FillMode.Clockwise, 0.5f);
+        fill.Tag = DododezOrizoBarricadeUpgrade.FillTag;
+
+        Scene.Add(Kit.Canvas("Armory", CanvasOrder.Popups, Kit.Group("Box", fill).With(new DododezOrizoBarricadeUpgrade())));
+        game.Frames();
+
+        Assert.Equal(shownFill, fill.IsActive ? fill.Require<Image>().FillAmount : null);
     }
 
     static void OpenWindow(TestGame game)

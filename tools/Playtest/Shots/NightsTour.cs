@@ -60,6 +60,7 @@ sealed class NightsTour : ITour
         game.Wait(2);
         stop(game, "nights-sunrise");
         game.WaitUntil(() => game.IsShowing("Button_WinContinue"));
+        game.Wait(1);
         stop(game, "nights-survived");
 
         game.LeaveResult();
@@ -87,6 +88,7 @@ sealed class NightsTour : ITour
         game.Wait(1.5f);
         stop(game, "nights-overrun");
         game.WaitUntil(() => game.IsShowing("Button_ZombieLoseContinue"));
+        game.Wait(1);
         stop(game, "nights-lost");
     }
 }

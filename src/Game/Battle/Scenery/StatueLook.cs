@@ -5,10 +5,13 @@ namespace Vividezi.Battle.Scenery;
 /// <summary>The pictures of a statue, facing right with its feet on the object. Crowns, sashes and turret start hidden.</summary>
 public sealed class StatueLook : Component
 {
+    const string LanternGlow = "Lantern";
+    const float DarkeningSeconds = 1.2f;
     const float CrackedBelow = 0.66f;
     const float CrumblingBelow = 0.33f;
     const float DepthStep = 0.01f;
 
+    static readonly Color unlit = Color.Hex(0x70749C);
     static readonly Vector2 lanternPlace = new(1.35f, 2.7f);
     static readonly Vector2 turretPlace = new(1.3f, 4.05f);
 
@@ -59,10 +62,19 @@ public sealed class StatueLook : Component
     public void ShowDamage(float healthShare) =>
         damage.Sprite = healthShare < CrumblingBelow ? crumbling : healthShare < CrackedBelow ? cracked : null;
 
+    /// <summary>Leaves a guardian standing in the dark, with all that it wears.</summary>
+    public void PutOutTheLantern()
+    {
+        Body.Owner.Find(LanternGlow)?.SetActive(false);
+        SpriteRenderer[] lit = [Body, .. Body.Owner.Children.Select(ornament => ornament.Get<SpriteRenderer>()).OfType<SpriteRenderer>()];
+        foreach (var part in lit)
+            Tween.Value(Owner, 0, 1, DarkeningSeconds, share => part.Tint = Color.Lerp(Color.White, unlit, share));
+    }
+
     static StatueLook Guardian(string piece, Color lanternLight)
     {
         var look = new StatueLook($"statues/{piece}", "statues/cracks-1", "statues/cracks-2");
-        var glow = look.Ornament("Lantern", Art.Get("world/statues/lantern-glow"), layer: -2);
+        var glow = look.Ornament(LanternGlow, Art.Get("world/statues/lantern-glow"), layer: -2);
         glow.Tint = lanternLight;
         glow.Owner.LocalPosition = lanternPlace;
         glow.Owner.Add<Flicker>();

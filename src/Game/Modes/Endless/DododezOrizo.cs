@@ -105,8 +105,13 @@ public sealed partial class DododezOrizo : Level, IRiserSpawner
 
     protected override void UpdateWinCondition()
     {
-        if (Army.statue.IsDead())
-            Game.instance.Lose();
+        if (!Army.statue.IsDead())
+            return;
+
+        Game.instance.Lose();
+
+        // The dead do not topple a statue: they put its light out.
+        Army.statue.look.PutOutTheLantern();
     }
 
     [TemplateSource]

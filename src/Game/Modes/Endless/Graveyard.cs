@@ -12,6 +12,9 @@ static class Graveyard
     /// <summary>The land is moved by this, so that its lamps and graves do not hide behind the figure in the middle.</summary>
     const float LandShift = 2.2f;
 
+    /// <summary>Brings the moon into even a narrow view.</summary>
+    const float SkyShift = -2.3f;
+
     /// <param name="width">The width of the view.</param>
     /// <param name="height">Its height.</param>
     /// <param name="scale">The size of the landscape; at 1 it is as large as in battle.</param>
@@ -22,7 +25,7 @@ static class Graveyard
         var sky = new SkyGradient(night.Sky) { OffsetY = night.Sunset!.InitialOffsetY, YScale = night.Sunset.InitialYScale };
         return Kit.Box(nameof(Graveyard), width, height,
             Kit.Group("View",
-                    Layer(new SceneryRenderer(night.Background, 0, sky), scale, x: 0),
+                    Layer(new SceneryRenderer(night.Background, 0, sky), scale, SkyShift),
                     Layer(new SceneryRenderer(night.Middleground, 0), scale, LandShift),
                     Layer(new SceneryRenderer(night.Foreground, 0), scale, LandShift))
                 .With(figures)

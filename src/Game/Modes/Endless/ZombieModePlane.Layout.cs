@@ -69,18 +69,18 @@ public sealed partial class ZombieModePlane
         return areYouSurePlane;
     }
 
-    SceneObject Difficulties() => Kit.Window("DifficultyChoose", "Zombie Difficulty Title", 1260, 740,
+    SceneObject Difficulties() => Kit.Window("DifficultyChoose", "Zombie Difficulty Title", WindowWidth, bgImgWithNightTxtHeight,
         Kit.Row(24,
             Difficulty(0, "Normal", "zombie", "green", Hue.Teal),
             Difficulty(1, "Hard", "zombie-tank", "ginger", Hue.Gold),
             Difficulty(2, "Insane", "zombie-leader", "crimson", Hue.Crimson)).At(0, -20),
         Kit.CloseButton("Button_CloseDifficulty").OnClick(HideDifficultyChoosePalne)).Hidden().Ref(out difficultChoosePlane);
 
-    SceneObject Difficulty(int level, string name, string zombie, string burst, Hue hue) => Kit.Card(name, 356, 556,
-        Kit.Box("Picture", 300, 280,
-            Kit.Image("Burst", $"ui/kit/burst-{burst}", 300, 300),
-            Kit.Image("Zombie", $"portraits/figures/{zombie}", 280, 280).Scaled(-1, 1)).Masked().At(0, 112),
-        Kit.Label("Text_Note", $"Zombie {name} Note", TextStyles.Body.Sized(28), 300, 112).At(0, -92),
-        Kit.Button($"Button_{name}", name, hue, 310, icon: $"difficulty-{name.ToLowerInvariant()}").At(0, -206)
+    SceneObject Difficulty(int level, string name, string zombie, string burst, Hue hue) => Kit.Card(name, 372, 690,
+        Kit.Box("Picture", 320, 370,
+            Kit.Image("Burst", $"ui/kit/burst-{burst}", 400, 400),
+            Kit.Image("Zombie", $"portraits/figures/{zombie}", 330, 330).Scaled(-1, 1)).Masked().At(0, 134),
+        Kit.Label("Text_Note", $"Zombie {name} Note", TextStyles.Body, 310, 140).At(0, -134),
+        Kit.Button($"Button_{name}", name, hue, 326, icon: $"difficulty-{name.ToLowerInvariant()}").At(0, -270)
             .Set<Button>(button => button.Clicked += () => SetDifficultAndStartNewGame(level)));
 }
