@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.PlayerData;
 using Vividezi.Playtest.Campaign;
 
 namespace Vividezi.Tests.Modes;
@@ -14,13 +15,14 @@ public class UnrulyPupilTests
         "Button_CreateArcher", "Button_CreateRirododada", "Button_CreateMiner", "Button_CreateRirododada",
     ];
 
-    public static MatrixTheoryData<string, Mischief> Cases => new(["Level1", "Level2"], Enum.GetValues<Mischief>());
+    public static MatrixTheoryData<string, Mischief, int> Cases => new(["Level1", "Level2"], Enum.GetValues<Mischief>(), [0, 2]);
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_lesson_still_ends_with_time_running_and_the_controls_free(string level, Mischief mischief)
+    public void The_lesson_still_ends_with_time_running_and_the_controls_free(string level, Mischief mischief, int difficulty)
     {
-        using var game = TestGame.InBattle(level);
+        using var game = TestGame.InBattle(level, prepare: () => CampaignData.difficulty = difficulty);
+        Assert.Equal(difficulty, CampaignData.difficulty);
         Game.instance.enemyStatue.SetHealth(100_000);
         var seen = new HashSet<string>();
 

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Shell;
 
 namespace Vividezi.Modes.Scripted;
 
@@ -19,13 +20,19 @@ public sealed class RirododadaCounterLevel(SunsetLevelData data) : SunsetLevel(d
 
         Team camp = Game.instance.enemyTeam;
         hasBeenAgroed |= camp.lastTeamDamagedTime > 0;
-        if (HasSunSet || hasBeenAgroed)
-            camp.Attack();
-        else
+        if (!HasSunSet && !hasBeenAgroed)
             camp.Defend();
+        else if (camp.Attack())
+            SoundTheBugle();
     }
 
     [TemplateSource]
     static IEnumerable<(string Path, Func<SceneObject> Build)> Sources() =>
         LevelTemplates.Of<SunsetLevelData>(nameof(RirododadaCounterLevel), data => new RirododadaCounterLevel(data));
+
+    void SoundTheBugle()
+    {
+        AudioManager.Play(SoundType.Sound_Game_Attack);
+        ShowTip("camp_wakes");
+    }
 }
