@@ -43,7 +43,8 @@ public class UnrulyPupilTests
         switch (mischief)
         {
             case Mischief.Waits:
-                game.Wait(60);
+                // Once the attack is ordered the battle is real, and a minute of idling may simply lose it.
+                game.Wait(term is "tutorial_swipe" or "tutorial_kill_statue" ? 10 : 60);
                 break;
             case Mischief.Pauses:
                 game.Press(Key.Escape);

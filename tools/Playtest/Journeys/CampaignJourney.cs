@@ -129,6 +129,7 @@ sealed class CampaignJourney : IJourney
 
         game.Wait(WindowSeconds);
         game.Click("Button_CloseHint");
+        game.Drag(Screen.Size * new Vector2(0.4f, 0.3f), Screen.Size * new Vector2(0.4f, 0.7f));
         game.Click("MapChoosePlane/Place11/Button_Fight");
         game.Click("MapChoosePlane/Button_Start");
         game.WaitForScene(Game.SceneName);
