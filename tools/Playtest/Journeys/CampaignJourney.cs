@@ -13,6 +13,9 @@ sealed class CampaignJourney : IJourney
     const int MostAttemptsAtALevel = 5;
     const float WindowSeconds = 1;
 
+    /// <summary>So that every journey goes through a defeat and a second try.</summary>
+    const int LevelLostOnPurpose = 3;
+
     /// <summary>The levels whose win opens the unlock window.</summary>
     static readonly int[] unlockingLevels = [1, 3, 4, 6, 9];
 
@@ -65,8 +68,9 @@ sealed class CampaignJourney : IJourney
         for (var attempt = 1; attempt <= MostAttemptsAtALevel; attempt++)
         {
             // As a player does, it tries harder after a loss.
-            var result = game.PlayBattle(Bot.Of(attempt == 1 ? Skill.Casual : Skill.Skilled));
-            reportProgress($"Level {number}: {(result.IsWon ? "won" : "not won")} after {Game.FormatTime((int)result.Seconds)}");
+            var skill = attempt > 1 ? Skill.Skilled : number == LevelLostOnPurpose ? Skill.Idle : Skill.Casual;
+            var result = game.PlayBattle(Bot.Of(skill));
+            reportProgress($"Level {number}: {result}");
             if (result.IsWon)
             {
                 if (Level.instance is GiantBossLevel)
