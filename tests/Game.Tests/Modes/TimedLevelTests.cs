@@ -59,10 +59,11 @@ public class TimedLevelTests
         Game.instance.friendlyStatue.SetHealth(1_000_000);
         game.Wait(15);
         Assert.True(Time.Scale < 0.01f);
-        var gold = Game.instance.friendlyTeam.gold;
+        var army = Game.instance.friendlyTeam;
+        var gold = army.gold;
 
         game.Click("Button_SkipTutorial");
-        Assert.Equal((1, gold + 400, 2), (Time.Scale, Game.instance.friendlyTeam.gold, Game.instance.friendlyTeam.militaryPopulation));
+        Assert.Equal((1, gold + 400, 2), (Time.Scale, army.gold, army.militaryPopulation));
 
         game.Wait(Timed.timeForSunToSet - 1);
         Assert.False(Game.instance.hasEnded);

@@ -20,7 +20,7 @@ public class TutorialTests
         Pupil.FollowLesson(game, term =>
         {
             steps.Add(term["tutorial_".Length..]);
-            Assert.False(game.IsShowing("Button_SkipTutorial") || game.IsShowing("Button_Powers") || game.IsShowing("Button_Block"));
+            Assert.DoesNotContain(["Button_SkipTutorial", "Button_Powers", "Button_Block"], game.IsShowing);
             Assert.Equal(steps.Contains("build_rirododada_1"), game.CanClick("Button_CreateRirododada"));
             Assert.Equal(steps.Contains("attack"), game.CanClick("Toggle_Attack"));
             Assert.False(StoredValue.IsSet(Tutorial.SeenKey));

@@ -35,7 +35,8 @@ public class UnrulyPupilTests
         game.Wait(1);
         Assert.Equal(1, Time.Scale);
         Assert.False(Game.instance.hasEnded);
-        Assert.All(["Toggle_Attack", "Toggle_Garrison", "Button_CreateRirododada"], name => Assert.True(game.CanClick(name), name));
+        Assert.All(["Toggle_Attack", "Toggle_Garrison", "Button_CreateRirododada"],
+            name => Assert.True(game.CanClick(name), name));
     }
 
     static void Misbehave(TestGame game, Mischief mischief, string term)

@@ -13,6 +13,6 @@ public static class Shortcuts
     }
 
     /// <summary>Deals a unit a blow that nothing survives.</summary>
-    public static void Slay(Unit unit) =>
-        unit.Damage(unit.maxHealth * 10, direction: 1, inflictor: null, isHeadShot: false, isBlockable: false, Unit.DAMAGE_TYPE.NORMAL);
+    public static void Slay(Unit unit) => unit.Damage(
+        unit.maxHealth * 10, direction: 1, inflictor: null, isHeadShot: false, isBlockable: false, Unit.DAMAGE_TYPE.NORMAL);
 }

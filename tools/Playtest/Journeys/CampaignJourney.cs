@@ -7,7 +7,7 @@ using Vividezi.Playtest.Campaign;
 
 namespace Vividezi.Playtest.Journeys;
 
-/// <summary>A new player's road from the first lesson to the Regent's fall on Normal, and the finished save the next day.</summary>
+/// <summary>A new player's road from the first lesson to the Regent's fall, and the finished save the next day.</summary>
 sealed class CampaignJourney : IJourney
 {
     const int MostAttemptsAtALevel = 5;

@@ -20,7 +20,8 @@ sealed class LevelsTour : ITour
 
             var (battle, foes) = (Game.instance, Level.instance.enemyTeam);
             Muster(game, battle.friendlyTeam, Level.instance.friendlyTeam.unitTypes);
-            Muster(game, battle.enemyTeam, [.. foes.unitTypes, .. foes.startingUnits, .. foes.spawnGroups.SelectMany(group => group.units)]);
+            var reinforcements = foes.spawnGroups.SelectMany(group => group.units);
+            Muster(game, battle.enemyTeam, [.. foes.unitTypes, .. foes.startingUnits, .. reinforcements]);
             battle.friendlyTeam.Attack();
             battle.SetCameraPosition(battle.middleX, 1);
             game.Wait(SecondsOfFighting);
@@ -30,7 +31,7 @@ sealed class LevelsTour : ITour
 
     static void Muster(TestGame game, Team team, List<Unit.Type> kinds)
     {
-        var soldiers = kinds.Distinct().Where(kind => kind != Unit.Type.MINER).OrderBy(kind => Unit.GetUnitData(kind)!.cost).ToList();
+        var soldiers = kinds.Except([Unit.Type.MINER]).OrderBy(kind => Unit.GetUnitData(kind)!.cost).ToList();
         for (var i = 0; i < SquadSize; i++)
         {
             var kind = soldiers[i < soldiers.Count ? i : i % Math.Min(soldiers.Count, 2)];

@@ -3,7 +3,7 @@ using static Vividezi.Shell.SoundManager;
 
 namespace Vividezi.Modes.Scripted;
 
-/// <summary>The last battle: the enemy's statue bursts, the Iron Regent takes the field, and his fall ends the campaign.</summary>
+/// <summary>The last battle: the statue bursts, the Iron Regent takes the field, and his fall ends the campaign.</summary>
 public sealed partial class GiantBossLevel(GiantBossLevelData data) : Level(data)
 {
     const float BreakingHealthShare = 0.05f;

@@ -3,7 +3,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Modes.Scripted;
 
-/// <summary>The enemy keeps to its camp until it is hurt or the time is up. The level is won when all its soldiers are spent.</summary>
+/// <summary>The enemy keeps to its camp until it is hurt or the time is up, and is beaten when its soldiers are spent.</summary>
 public sealed class RirododadaCounterLevel(SunsetLevelData data) : SunsetLevel(data)
 {
     bool hasBeenAgroed;

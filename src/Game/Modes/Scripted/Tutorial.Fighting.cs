@@ -114,7 +114,8 @@ public sealed partial class Tutorial
 
     void TipDefend()
     {
-        if (Player is { unitsLost: >= LossesForTheDefendHint, stance: Team.Stance.ATTACK, militaryPopulation: <= SpentArmyPopulation })
+        bool isArmySpent = Player is { unitsLost: >= LossesForTheDefendHint, militaryPopulation: <= SpentArmyPopulation };
+        if (isArmySpent && Player.stance == Team.Stance.ATTACK)
         {
             ShowTutorialMessage("tutorial_defend_tip");
             PointAt(Hud?.defendTog.Owner, distance: 1.5f);
