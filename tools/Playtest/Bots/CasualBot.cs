@@ -6,12 +6,15 @@ namespace Vividezi.Playtest.Bots;
 /// <summary>Builds miners, then a bit of everything, and attacks when the army looks big enough. It never shelters or steers.</summary>
 public sealed class CasualBot : Bot
 {
-    const float SecondsBetweenLooks = 3;
-    const int WantedMiners = 6;
+    const float QuickestLook = 2;
+    const float SlowestLook = 4;
+    const int FewestMiners = 5;
+    const int MostMiners = 7;
     const int LongestQueue = 4;
 
     // Strengths, and the odds that look good.
-    const float BigArmy = 2200;
+    const float BoldestAttack = 1800;
+    const float MostTimidAttack = 3200;
     const float BeatenArmy = 500;
     const float GoodOdds = 1.2f;
     const float SallyOdds = 3;
@@ -20,6 +23,10 @@ public sealed class CasualBot : Bot
         [RIRODODADA, RIRODODADA, ARCHER, VEZOZIZE, RIRODODADA, ARCHER, VEZOZIZE, RIRODODADA, ZEVIROVE, RIRODODADA, ARCHER, GIANT];
 
     int nextOnList;
+
+    // No two players are alike: each makes up its mind on these as the battle begins.
+    int? wantedMiners;
+    float? bigArmy;
 
     protected override IEnumerable<string> UpgradeWishes => Upgrades.Evenly;
 
@@ -32,23 +39,25 @@ public sealed class CasualBot : Bot
         }
 
         hands.Order(ShouldAttack(view) ? Team.Stance.ATTACK : Team.Stance.DEFEND);
-        hands.Rest(SecondsBetweenLooks);
+        hands.Rest(Rng.Range(QuickestLook, SlowestLook));
     }
 
-    static bool ShouldAttack(FieldView view)
+    bool ShouldAttack(FieldView view)
     {
         var own = FieldView.Strength(view.Soldiers);
         var theirs = FieldView.Strength(view.Enemies);
         if (view.IsSiege)
             return view.Raiders.Any() && own > SallyOdds * theirs;
 
-        return view.IsSpent || (view.Stance == Team.Stance.ATTACK ? own > BeatenArmy : own > MathF.Max(BigArmy, GoodOdds * theirs));
+        bigArmy ??= Rng.Range(BoldestAttack, MostTimidAttack);
+        return view.IsSpent || own > (view.Stance == Team.Stance.ATTACK ? BeatenArmy : MathF.Max(bigArmy.Value, GoodOdds * theirs));
     }
 
     Unit.Type? NextPurchase(FieldView view)
     {
+        wantedMiners ??= Rng.Range(FewestMiners, MostMiners + 1);
         var isOverrun = FieldView.Strength(view.Raiders) > FieldView.Strength(view.Soldiers);
-        if (!isOverrun && view.HasRoomFor(MINER) && view.Count(MINER) < Math.Min(WantedMiners, view.MiningSpots))
+        if (!isOverrun && view.HasRoomFor(MINER) && view.Count(MINER) < Math.Min(wantedMiners.Value, view.MiningSpots))
             return MINER;
 
         // Saving up takes a quiet moment and gold still to come.

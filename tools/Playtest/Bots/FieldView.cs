@@ -10,8 +10,9 @@ public sealed class FieldView
 {
     const int MinersPerMine = 2;
 
-    /// <summary>From the castle: enemies this near threaten the mines and the statue.</summary>
-    const float HomeGround = 30;
+    /// <summary>From the defend line: enemies this near are upon it, or can shoot at it.</summary>
+    const float HomeGround = 15;
+    const float ArchersHomeGround = 21;
 
     readonly Team army = Game.instance.friendlyTeam;
 
@@ -26,6 +27,9 @@ public sealed class FieldView
     public bool IsSiege => Level.instance.levelType == Level.LEVEL_TYPE.DEFENCE
         || Level.instance.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
 
+    /// <summary>Whether the mines lie between the armies.</summary>
+    public bool IsGoldContested => Level.instance.goldDistrubtionType == Level.GOLD_DISTRIBUTION_TYPE.GOLD_RUSH;
+
     /// <summary>How many miners the gold that is left on the player's side of the field has room for.</summary>
     public int MiningSpots => MinersPerMine * Game.instance.mines.Count(mine => mine.HasGold() && mine.Position.X < Game.instance.middleX);
 
@@ -34,7 +38,8 @@ public sealed class FieldView
 
     public IEnumerable<Unit> Soldiers => army.units.Where(IsFighting);
     public IEnumerable<Unit> Enemies => army.enemyTeam.units.Where(unit => IsFighting(unit) && !unit.IsGarrisoned());
-    public IEnumerable<Unit> Raiders => Enemies.Where(enemy => DistanceFromCastle(enemy) < HomeGround);
+    public IEnumerable<Unit> Raiders => Enemies.Where(enemy =>
+        enemy.X - army.GetDefendPositionX() < (enemy.formationGroup == Formation.Group.ARCHERS ? ArchersHomeGround : HomeGround));
 
     /// <summary>Everything in sight that a soldier can strike.</summary>
     public IEnumerable<Unit> Targets =>

@@ -11,7 +11,9 @@ static class Quartermaster
     /// <summary>Miners come first until there are this many; after that the army keeps pace with the enemy's.</summary>
     const int FirstMiners = 4;
 
+    // The army that the miners wait for, as a multiple of the enemy's.
     const float GuardOdds = 0.5f;
+    const float ContestedGuardOdds = 1.3f;
 
     /// <summary>The strength of army behind which it is safe to save up for a wizard or a giant.</summary>
     const float ArmyBeforeLuxuries = 2000;
@@ -21,7 +23,8 @@ static class Quartermaster
         var own = FieldView.Strength(view.Soldiers);
         var isOverrun = FieldView.Strength(view.Raiders) > own;
         var miners = view.Count(MINER);
-        var isGuarded = miners < FirstMiners || view.IsSiege || own >= GuardOdds * FieldView.Strength(view.Enemies);
+        var guard = (view.IsGoldContested ? ContestedGuardOdds : GuardOdds) * FieldView.Strength(view.Enemies);
+        var isGuarded = miners < FirstMiners || view.IsSiege || own >= guard;
         if (!isOverrun && isGuarded && view.HasRoomFor(MINER) && miners < Math.Min(WantedMiners, view.MiningSpots))
             return MINER;
 

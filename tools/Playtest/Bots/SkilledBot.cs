@@ -19,7 +19,7 @@ public sealed class SkilledBot : Bot
     const float RetreatOdds = 0.9f;
     const float ShelterOdds = 0.5f;
     const float LeaveShelterOdds = 0.8f;
-    const float SallyOdds = 1.5f;
+    const float SallyOdds = 1.2f;
 
     /// <summary>The share of its health at which a statue is worth any fight: to save it, or to finish it.</summary>
     const float TotteringStatue = 0.35f;
@@ -76,9 +76,10 @@ public sealed class SkilledBot : Bot
     static bool ShouldAttack(FieldView view, float own)
     {
         var theirs = FieldView.Strength(view.Enemies);
+        var shouldSally = view.Raiders.Any(raider => raider.formationGroup == Formation.Group.ARCHERS) && own > SallyOdds * theirs;
         if (view.IsSiege)
-            return view.Raiders.Any(raider => raider.formationGroup == Formation.Group.ARCHERS) && own > SallyOdds * theirs;
-        if (view.IsSpent)
+            return shouldSally;
+        if (shouldSally || view.IsSpent)
             return true;
         if (view.Stance != Team.Stance.ATTACK)
             return own > MathF.Max(SmallestAttack, AttackOdds * theirs);

@@ -19,20 +19,19 @@ public sealed partial class TestGame
     public BattleResult PlayBattle(Bot bot, float seconds = LongestBattleSeconds)
     {
         CarryOn();
-        var start = Time.Now;
-        if (bot is not IdleBot)
-            Pupil.FollowLesson(this);
+        var start = Time.Unscaled;
+        Pupil.FollowLesson(this);
 
         var view = new FieldView();
         var hands = new Hands(this);
-        while (!BattleResult.IsDecided && Time.Now - start < seconds)
+        while (!BattleResult.IsDecided && Time.Unscaled - start < seconds)
         {
             bot.TakeTurn(view, hands);
             CarryOn();
         }
 
         hands.Hold();
-        return BattleResult.After(Time.Now - start);
+        return BattleResult.After(Time.Unscaled - start);
     }
 
     void CarryOn()
