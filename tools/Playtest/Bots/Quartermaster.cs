@@ -12,7 +12,7 @@ static class Quartermaster
     const int FirstMiners = 4;
 
     // The army that the miners wait for, as a multiple of the enemy's.
-    const float GuardOdds = 0.5f;
+    const float GuardOdds = 0.7f;
     const float ContestedGuardOdds = 1.3f;
 
     /// <summary>The strength of army behind which it is safe to save up for a wizard or a giant.</summary>
@@ -45,10 +45,11 @@ static class Quartermaster
 
         return kind switch
         {
-            RIRODODADA => 2 + 4 * Share(enemy => enemy.formationGroup is Formation.Group.ARCHERS or Formation.Group.CASTERS),
-            ARCHER => 2 + 5 * Share(enemy => enemy.formationGroup == Formation.Group.GIANTS),
-            VEZOZIZE => 4 + 3 * Share(enemy => enemy.type is RIRODODADA or ARCHER),
-            ZEVIROVE => 1 + Share(enemy => enemy.formationGroup == Formation.Group.MEELEE),
+            RIRODODADA when !view.Offers(VEZOZIZE) => 12,
+            RIRODODADA => 1 + 2 * Share(enemy => enemy.formationGroup is Formation.Group.ARCHERS or Formation.Group.CASTERS),
+            ARCHER => 3 + 5 * Share(enemy => enemy.formationGroup == Formation.Group.GIANTS),
+            VEZOZIZE => 6 + 3 * Share(enemy => enemy.type is RIRODODADA or ARCHER),
+            ZEVIROVE => 2 + Share(enemy => enemy.formationGroup == Formation.Group.MEELEE),
             _ => 2,
         };
     }

@@ -12,14 +12,15 @@ public sealed class SkilledBot : Bot
     /// <summary>A short queue keeps the gold free for whatever turns up.</summary>
     const int LongestQueue = 2;
 
-    const float SmallestAttack = 2400;
+    const float SmallestAttack = 3600;
+    const float SpentAttack = 2400;
 
     // Own strength as a multiple of the enemy's.
-    const float AttackOdds = 1.6f;
+    const float AttackOdds = 2;
     const float RetreatOdds = 0.9f;
-    const float ShelterOdds = 0.5f;
-    const float LeaveShelterOdds = 0.8f;
-    const float SallyOdds = 1.2f;
+    const float ShelterOdds = 0.4f;
+    const float LeaveShelterOdds = 0.65f;
+    const float SallyOdds = 1.5f;
 
     /// <summary>The share of its health at which a statue is worth any fight: to save it, or to finish it.</summary>
     const float TotteringStatue = 0.35f;
@@ -27,13 +28,15 @@ public sealed class SkilledBot : Bot
     /// <summary>From the castle: the wall's archers reach this far.</summary>
     const float WithinWallShot = 22;
 
+    const float MeleeDistance = 3;
+
     protected override IEnumerable<string> UpgradeWishes =>
     [
         .. IsInDododezOrizoMode() ? NightWatch.UpgradeWishes : [],
-        U_MINER_BAG, U_RIRODODADA_SWORD, U_MINER_BAG, U_RIRODODADA_SWORD, U_RIRODODADA_SPEED, U_MINER_PICKAXE,
-        U_VEZOZIZE_HELMET, U_VEZOZIZE_SPEAR, U_RIVAZEVA_ARROW, U_MINER_BAG, U_RIVAZEVA_ARROW, U_VEZOZIZE_SHIELD,
-        U_RIVAZEVA_ARROW, U_VEZOZIZE_HELMET, U_VEZOZIZE_SPEAR, U_RIRODODADA_SWORD, U_VEZOZIZE_SHIELD, U_VEZOZIZE_HELMET,
-        U_VEZOZIZE_SPEAR, U_VEZOZIZE_SHIELD, U_MINER_PICKAXE, U_RIRODODADA_SWORD, U_RIRODODADA_SPEED, U_RIRODODADA_SPEED,
+        U_MINER_BAG, U_RIRODODADA_SWORD, U_RIRODODADA_SPEED, U_RIRODODADA_SWORD, U_MINER_BAG,
+        U_VEZOZIZE_SHIELD, U_VEZOZIZE_SHIELD, U_VEZOZIZE_SHIELD, U_RIVAZEVA_ARROW, U_VEZOZIZE_SPEAR, U_RIVAZEVA_ARROW,
+        U_VEZOZIZE_SPEAR, U_RIVAZEVA_ARROW, U_VEZOZIZE_SPEAR, U_MINER_BAG, U_VEZOZIZE_HELMET, U_VEZOZIZE_HELMET,
+        U_VEZOZIZE_HELMET, U_ZEVIROVE_SUMMON, U_ZEVIROVE_SUMMON, U_MINER_PICKAXE, U_RIRODODADA_SWORD, U_RIRODODADA_SPEED,
         .. Upgrades.Evenly,
     ];
 
@@ -77,7 +80,7 @@ public sealed class SkilledBot : Bot
     {
         var theirs = FieldView.Strength(view.Enemies);
         var shouldSally = view.Raiders.Any(raider => raider.formationGroup == Formation.Group.ARCHERS) && own > SallyOdds * theirs;
-        if (view.IsSiege)
+        if (view.EnemyStatue is null)
             return shouldSally;
         if (shouldSally || view.IsSpent)
             return true;
@@ -85,7 +88,8 @@ public sealed class SkilledBot : Bot
             return own > MathF.Max(SmallestAttack, AttackOdds * theirs);
 
         // Soldiers who turn their backs in a melee take double damage, so a fight that has begun is seen through.
-        return view.Soldiers.Any(soldier => soldier.IsBeingDamaged() && own > ShelterOdds * theirs)
-            || own > MathF.Max(RetreatOdds * theirs, view.EnemyStatue?.HealthShare < TotteringStatue ? 0 : SmallestAttack / 2);
+        var isInMelee = view.Soldiers.Any(soldier => view.Enemies.Any(enemy => MathF.Abs(enemy.X - soldier.X) < MeleeDistance));
+        return (isInMelee && own > ShelterOdds * theirs)
+            || own > MathF.Max(RetreatOdds * theirs, view.EnemyStatue.HealthShare < TotteringStatue ? 0 : SpentAttack);
     }
 }

@@ -19,7 +19,7 @@ static class Upgrades
         [U_STATUE_HEALTH] = 1,
         [U_VEZOZIZE_HELMET] = 5,
         [U_STATUE_INCOME] = 1,
-        [U_CASTLE_ARCHER] = 2,
+        [U_CASTLE_ARCHER] = 1,
         [U_VEZOZIZE_SHIELD] = 5,
         [U_ZEVIROVE_STUN] = 7,
         [U_ZEVIROVE_SUMMON] = 7,

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Modes.Scripted;
 using Vividezi.Playtest.Bots;
 using Vividezi.Playtest.Campaign;
 
@@ -20,7 +21,10 @@ public sealed partial class TestGame
     {
         CarryOn();
         var start = Time.Unscaled;
-        Pupil.FollowLesson(this);
+
+        // The ambush waits for its lesson, whereas following the first one is already half the battle.
+        if (bot is not IdleBot || Level.instance is AmbushLevel)
+            Pupil.FollowLesson(this);
 
         var view = new FieldView();
         var hands = new Hands(this);
