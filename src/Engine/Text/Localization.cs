@@ -37,6 +37,9 @@ public static class Localization
 
     static LanguageEntry[] Catalogue => Content.Data<LanguageEntry[]>("text/languages.json");
 
+    /// <summary>What a language calls itself.</summary>
+    public static string CaptionOf(string language) => Catalogue.First(each => each.Name == language).Caption;
+
     public static bool Has(string term) => TableOf(Language).ContainsKey(term);
 
     /// <summary>A term's text. A missing one is an error, and shows as the term itself.</summary>
@@ -81,5 +84,5 @@ public static class Localization
         return table;
     }
 
-    sealed record LanguageEntry(string Name, string Folder, string[] Locales);
+    sealed record LanguageEntry(string Name, string Caption, string Folder, string[] Locales);
 }

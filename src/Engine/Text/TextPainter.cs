@@ -11,7 +11,7 @@ public static class TextPainter
         list.PushTransform(placement);
         list.PushTint(tint);
         if (style.ShadowDrop > 0)
-            DrawSilhouettes(list, layout, style, style.Outline ?? PlainShadow, style.ShadowDrop);
+            DrawSilhouettes(list, layout, style, style.Shadow ?? style.Outline ?? PlainShadow, style.ShadowDrop);
         if (style.Outline is { } outline)
             DrawSilhouettes(list, layout, style, outline, drop: 0);
 

@@ -12,6 +12,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     /// <summary>The width of the stroke in ems, half of which lies under the letter.</summary>
     public float OutlineWidth { get; init; } = 0.18f;
 
+    /// <summary>Unless set, the shadow has the colour of the outline.</summary>
+    public Color? Shadow { get; init; }
+
     /// <summary>How far below the letters their shadow lies, in ems; there is none at 0.</summary>
     public float ShadowDrop { get; init; }
 

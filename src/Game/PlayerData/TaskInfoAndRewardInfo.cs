@@ -19,7 +19,13 @@ public sealed class TaskInfoAndRewardInfo
     /// <summary>The designer's note on what the task asks.</summary>
     public string taskDescription = "";
 
+    /// <summary>The art path of the picture beside it.</summary>
+    public string picture = "";
+
     public int taskTargetCount = 1;
     public bool isFinished;
     public bool isRecieved;
+
+    /// <summary>The term of what it asks.</summary>
+    public string Term => $"Task{taskUniqueId}";
 }
