@@ -19,16 +19,7 @@ public sealed partial class TestGame
 
     /// <summary>Starts in a tournament round, with so many rounds left to win.</summary>
     public static TestGame InTournamentRound(int roundsLeft, Personality.Type opponent, TestGameOptions? options = null) =>
-        InBattle(nameof(BareTournamentLevel), options: options, prepare: () =>
-        {
-            Templates.Register($"{LevelTemplates.Folder}/{nameof(BareTournamentLevel)}",
-                () => new SceneObject(nameof(BareTournamentLevel)).With(new BareTournamentLevel(EmptyField())));
-            TournamentData.StartTournament(0);
-            while (TournamentData.tier > roundsLeft)
-                TournamentData.ProgressToNextRound();
-            CampaignData.SetSaveSlot(CampaignData.TOURNAMENT_SAVE_SLOT);
-            Game.personalityToLoad = TournamentData.data.personalities[opponent];
-        });
+        OnTournamentField("Standard", opponent, options, () => SaveTournament(roundsLeft));
 
     /// <summary>Decides the battle, and plays until its result window opens.</summary>
     public void EndBattle(bool isWin)
@@ -40,13 +31,5 @@ public sealed partial class TestGame
         else
             Game.instance.Win();
         WaitForResult();
-    }
-
-    /// <summary>A round on an empty field, whose opponent does nothing.</summary>
-    sealed class BareTournamentLevel : Level
-    {
-        public BareTournamentLevel(LevelData data) : base(data) => personality = Game.personalityToLoad;
-
-        public override GAME_TYPE GetGameType() => GAME_TYPE.TOURNAMENT;
     }
 }
