@@ -16,7 +16,7 @@ static class NextStartTipsPlane
             Kit.Radiance("Shine", Palette.PaleGold.WithAlpha(0.6f), 640).At(0, 230),
             Kit.Image("Laurel", TournamentKit.Pieces + "laurel").At(0, 220),
             Kit.Image("Crown", TournamentKit.CrownOf(2), 280, 254).At(0, 240).With(new Animator("bob"))).At(-640, -350),
-        Kit.Box("Groundsman", 0, 0).With(new SkeletonGraphic("miner", "player", "Mine")).Scaled(-1.9f, 1.9f).At(820, -390),
+        Kit.Box("Groundsman", 0, 0).With(new SkeletonGraphic("miner", "player", "Mine")).Scaled(-1.7f, 1.7f).At(790, -400),
         TournamentKit.Board("Tournament Next", 890, 720,
             Kit.Icon("Hourglass", "hourglass", 170).At(-270, 150).With(new Animator("bob")),
             Kit.Label("Text_Note", "Tournament Wait Note", TextStyles.InkBody.Sized(36), 510, 170).Aligned(Anchor.Left).At(90, 150),

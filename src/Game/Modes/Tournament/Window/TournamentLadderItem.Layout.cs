@@ -47,7 +47,7 @@ public sealed partial class TournamentLadderItem
     {
         Vector2 arrow = level >= CrowdedLevel ? new Vector2(-90 * side, -90) : new Vector2(110 * side, -110);
         return Kit.Box("SelfTips", 0, 0,
-            Kit.Image("EffectFireSelf", TournamentKit.Pieces + "fire", 184, 220).At(0, 4).With(new Animator("tournament-fire")),
+            Kit.Image("EffectFireSelf", TournamentKit.Pieces + "fire", 166, 199).At(0, 2).With(new Animator("tournament-fire")),
             Kit.Particles("Embers", "LadderEmbers"),
             Kit.Box("Arrow", 0, 0,
                 Kit.Box("Aim", 0, 0, Kit.Image("Picture", "ui/kit/arrow-up", 84, 84).With(new Animator("tournament-arrow"))).Rotated(45))

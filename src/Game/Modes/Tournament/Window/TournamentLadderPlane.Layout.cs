@@ -17,6 +17,8 @@ public sealed partial class TournamentLadderPlane
     /// <summary>How far from the middle the slots of each bracket level stand.</summary>
     static readonly float[] columnX = [0, 190, 374, 528, 682];
 
+    static Color SocketLineColor => Color.Hex(0x5E6894);
+
     [Template(TemplatePath)]
     static SceneObject Build()
     {
@@ -63,7 +65,7 @@ public sealed partial class TournamentLadderPlane
         {
             Vector2 at = PositionOf(level, place);
             Vector2 toNext = level == 0 ? Vector2.Zero : PositionOf(level - 1, place / 2) - at;
-            SceneObject line = LadderLine.Build("Line", toNext, Palette.Slate, SocketLineWidth, turnsOnce: level == 1).At(at.X, at.Y);
+            SceneObject line = LadderLine.Build("Line", toNext, SocketLineColor, SocketLineWidth, turnsOnce: level == 1).At(at.X, at.Y);
             line.SetParent(sockets);
             line.SiblingIndex = 0;
             sockets.With(TournamentLadderItem.Socket().At(at.X, at.Y).Scaled(scale));
