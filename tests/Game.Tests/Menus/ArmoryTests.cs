@@ -1,0 +1,147 @@
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Tests.Menus;
+
+public sealed class ArmoryTests
+{
+    const int NightSlot = CampaignData.DODODEZ_ORIZO_SAVE_SLOT;
+
+    static UIType TopWindow => UIMainController.instance.GetCurrentUIType();
+
+    [Fact]
+    public void A_point_buys_a_level_and_a_new_look_until_the_maximum()
+    {
+        using var game = OpenArmory(points: 2, prepare: () =>
+        {
+            SavedCampaign.Grant("rirododada_sword", 3);
+            SavedCampaign.Grant("rirododada_speed", 3);
+        });
+        var weapon = game.Find("Preview_RIRODODADA").Require<SkeletonGraphic>().Skeleton.FindSlot("weapon")!;
+        var oldSword = weapon.Attachment;
+
+        Buy(game, "rirododada_sword");
+        game.Click("Button_Upgrade");
+
+        Assert.Equal((4, "1"), (CampaignData.GetUpgradeLevel("rirododada_sword"), game.TextOf("Text_SkillPoint")));
+        Assert.NotEqual(oldSword, weapon.Attachment);
+        Assert.True(game.IsShowing("rirododada_sword/Image_MaxLevelTips"));
+        Assert.Equal((true, false), (AchievementsData.IsUnlocked("FULL_RIRODODADA"), AchievementsData.IsUnlocked("FULL_MINER")));
+    }
+
+    [Theory]
+    [InlineData(1, 7, "")]
+    [InlineData(4, 8, "ARCHER")]
+    [InlineData(5, 11, "ARCHER VEZOZIZE")]
+    [InlineData(9, 13, "ARCHER VEZOZIZE ZEVIROVE")]
+    [InlineData(10, 14, "ARCHER VEZOZIZE ZEVIROVE GIANT")]
+    public void Only_the_kinds_that_have_joined_are_offered(int level, int entries, string kinds)
+    {
+        using var game = OpenArmory(level: level);
+        string[] latecomers = ["ARCHER", "VEZOZIZE", "ZEVIROVE", "GIANT"];
+
+        Assert.Equal(entries, game.FindAll("Button_ArmoryItemUpgrade").Count);
+        Assert.Equal(kinds, string.Join(' ', latecomers.Where(kind => game.IsShowing($"Preview_{kind}"))));
+    }
+
+    [Fact]
+    public void The_barricade_is_bought_once_and_Ready_starts_the_night()
+    {
+        using var game = OpenArmory(NightSlot, points: 2, prepare: () => LoadingOnces.Instance.isGoStartZombieGame = true);
+        var gold = DododezOrizoData._gold;
+
+        Buy(game, "endless_barricade");
+        game.Click("Button_Upgrade");
+        Assert.Equal((true, gold + 500, 1), (DododezOrizoData._hasBarricade, DododezOrizoData._gold, CampaignData.up));
+        Assert.True(AchievementsData.IsUnlocked("DODODEZ_ORIZO_BARRICADE"));
+        Assert.False(game.IsShowing("Button_Quit"));
+
+        Buy(game, "miner_bag");
+        game.Click("Button_Ready");
+        Assert.Equal((UIType.LoadingGamePlane, false), (TopWindow, LoadingOnces.Instance.isGoStartZombieGame));
+    }
+
+    [Fact]
+    public void A_selection_from_another_slot_cannot_be_bought()
+    {
+        using var game = OpenArmory(NightSlot);
+        game.Click("endless_barricade/Button_ArmoryItemUpgrade");
+        game.Click("Button_Quit");
+
+        SavedCampaign.Write(0, level: 2, points: 1);
+        game.Click("Button_Armory");
+        game.Click("Button_Upgrade");
+
+        Assert.Equal((1, false), (CampaignData.up, DododezOrizoData._hasBarricade));
+    }
+
+    [Fact]
+    public void Leaving_with_points_asks_each_time()
+    {
+        using var game = OpenArmory(points: 1);
+        game.Click("Button_Ready");
+        game.Click("LeaveTips/Button_No");
+        game.Click("Button_Quit");
+        Assert.Equal(UIType.ArmoryPlane, TopWindow);
+
+        game.Click("LeaveTips/Button_Yes");
+        Assert.Equal(UIType.UnKnown, TopWindow);
+
+        game.Click("Button_Armory");
+        game.Click("Button_Ready");
+        Assert.True(game.IsShowing("LeaveTips"));
+    }
+
+    [Theory]
+    [InlineData(0, false, false, UIType.MapChoosePlane)]
+    [InlineData(CampaignData.TOURNAMENT_SAVE_SLOT, true, false, UIType.TournamentPlane)]
+    [InlineData(NightSlot, false, true, UIType.UnKnown)]
+    [InlineData(NightSlot, false, false, UIType.UnKnown)]
+    public void The_way_back_from_the_shop_keeps_the_route(int slot, bool isTournament, bool isNight, UIType beneath)
+    {
+        using var game = OpenArmory(slot);
+        var route = LoadingOnces.Instance;
+        (route.isGoStartTounamentGame, route.isGoStartZombieGame) = (isTournament, isNight);
+
+        game.Click("Button_Skin");
+
+        Assert.Equal((beneath, UIType.ArmoryPlane), (route.beforeTargetUIType, route.targetUIType));
+        Assert.Equal((isTournament, isNight), (route.isGoStartTounamentGame, route.isGoStartZombieGame));
+        Assert.Equal(ShopLeftTagEnum.Skin, route.enableTargetShopTagEnum);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5.2f, 1)]
+    public void Only_a_card_watched_to_its_end_earns_a_point(float seconds, int points)
+    {
+        using var settings = new TemporarySettings("""{ "ads": { "filled": ["Rewarded"] } }""");
+        using var game = TestGame.InScene("MainMenu", new TestGameOptions { SettingsPath = settings.Path }, ServiceObjects.Start);
+        game.Click("Button_Armory");
+        Assert.False(game.IsShowing("Button_WatchAd"));
+
+        game.Click("Button_WatchAd", patienceSeconds: 8);
+        game.Wait(seconds);
+        game.Click("Button_CloseAd");
+        CampaignData.Load();
+
+        Assert.Equal((points, $"{points}"), (CampaignData.up, game.TextOf("Text_SkillPoint")));
+    }
+
+    static TestGame OpenArmory(int slot = 0, int level = 12, int points = 0, Action? prepare = null)
+    {
+        var game = TestGame.InScene("MainMenu", prepare: () =>
+        {
+            SavedCampaign.Write(slot, level, points);
+            prepare?.Invoke();
+        });
+        game.Click("Button_Armory");
+        return game;
+    }
+
+    static void Buy(TestGame game, string upgrade)
+    {
+        game.Click($"{upgrade}/Button_ArmoryItemUpgrade");
+        game.Click("Button_Upgrade");
+    }
+}
