@@ -39,13 +39,15 @@ sealed class MainMenuTour : ITour
         Visit(game, stop, "menu-slot-delete", "Slot0/Button_Delete");
         Visit(game, stop, "map", "Button_NoDelete", "Slot0/Button_Continue");
         Visit(game, stop, "map-finished", "MapChoosePlane/Button_Close", "Slot1/Button_Continue");
-        Visit(game, stop, "armory-full", "MapChoosePlane/Button_Armory", "rirododada_sword/Button_ArmoryItemUpgrade", "Button_Upgrade");
+        Visit(game, stop, "armory-full",
+            "MapChoosePlane/Button_Armory", "rirododada_sword/Button_ArmoryItemUpgrade", "Button_Upgrade");
         Visit(game, stop, "armory-leave", "Button_Ready");
     }
 
     static void OnZombieNight(TestGameOptions options, Action<TestGame, string> stop)
     {
-        using var settings = new TemporarySettings("""{ "ads": { "filled": ["Rewarded"] }, "remote": { "zombieThemeOnMainMenu": true } }""");
+        using var settings = new TemporarySettings(
+            """{ "ads": { "filled": ["Rewarded"] }, "remote": { "zombieThemeOnMainMenu": true } }""");
         using var game = TestGame.InScene("MainMenu", options with { SettingsPath = settings.Path }, ServiceObjects.Start);
         game.WaitUntil(AdManager.instance!.IsRewardLoaded);
         Visit(game, stop, "menu-zombie-theme");

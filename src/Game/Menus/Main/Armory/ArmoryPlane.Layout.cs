@@ -56,7 +56,8 @@ public sealed partial class ArmoryPlane
     static SceneObject Details(ArmoryPlane plane) => Kit.Panel("Details", "page", 0, 230,
         Kit.Panel("Well", "panel-inset", 150, 150, Kit.Image("Image_Selected", null, 128, 128).Ref(out plane.selectedUpgradeImg))
             .Dock(Anchor.Left, 30),
-        Kit.Text("Text_Title", "", TextStyles.InkHeading).Stretch(TextColumn(24, 146)).Aligned(Anchor.Left).Ref(out plane.titleTxt),
+        Kit.Text("Text_Title", "", TextStyles.InkHeading).Stretch(TextColumn(24, 146)).Aligned(Anchor.Left)
+            .Ref(out plane.titleTxt),
         Kit.Text("Text_TitleContent", "", TextStyles.InkBody).Stretch(TextColumn(86, 26)).Aligned(Anchor.TopLeft)
             .Ref(out plane.contentDescriptionTxt),
         Kit.Label("Text_Hint", "Armory Hint", TextStyles.InkNote.Sized(32)).Stretch(TextColumn(24, 26)).Aligned(Anchor.Left)

@@ -56,7 +56,8 @@ public sealed partial class ArmoryPlane : UIBaseWindow
         CancelCalls();
     }
 
-    ArmoryUpgradeButton? EntryOf(string upgrade) => Array.Find(armoryUpgradeBtnList, entry => entry.upgradeTargetSting == upgrade);
+    ArmoryUpgradeButton? EntryOf(string upgrade) =>
+        Array.Find(armoryUpgradeBtnList, entry => entry.upgradeTargetSting == upgrade);
 
     void OnClickUpgradeBtn()
     {

@@ -4,7 +4,7 @@ using static Vividezi.PlayerData.Corvale.Skin;
 
 namespace Vividezi.Menus.Main;
 
-/// <summary>A soldier or the statue on a canvas, dressed with the skins and the upgrades in force. Its feet are on its object.</summary>
+/// <summary>A soldier or statue on a canvas, with its feet on its object, dressed with the skins and upgrades in force.</summary>
 public sealed class ArmoryPreview : Component
 {
     readonly Action dress;

@@ -30,7 +30,7 @@ public static class ArmoryRules
 
     public static bool IsFullyUpgraded(string upgrade) => LevelOf(upgrade) == MaxLevelOf(upgrade);
 
-    /// <summary>Spends a point on the next level of an upgrade or on the barricade, with the sound of success or refusal.</summary>
+    /// <summary>Spends a point on an upgrade or on the barricade, with the sound of success or refusal.</summary>
     public static void Buy(string upgrade)
     {
         if (upgrade != U_ENDLESS_BARRICADE)
@@ -48,7 +48,7 @@ public static class ArmoryRules
         }
     }
 
-    /// <summary>Silently buys the barricade and the gold that comes with it; false with no point, or when it stands already.</summary>
+    /// <summary>Silently buys the barricade with its gold; false with no point, or when it stands already.</summary>
     public static bool BuyBarricade()
     {
         if (DododezOrizoData._hasBarricade || !SpendUpgradePoint())

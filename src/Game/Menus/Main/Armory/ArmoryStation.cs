@@ -2,7 +2,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Menus.Main;
 
-/// <summary>One kind's place in the armory: its previews above its upgrades, or a dummy until the kind has joined the army.</summary>
+/// <summary>One kind's place in the armory: previews above upgrades, or a dummy until the kind has joined.</summary>
 sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
 {
     const float FeetY = 160;

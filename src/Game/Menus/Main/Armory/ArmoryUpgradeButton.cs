@@ -23,10 +23,12 @@ public sealed class ArmoryUpgradeButton(string upgrade) : Component
                 Kit.Image("Image_Upgrade", $"ui/upgrades/{upgrade}", 94, 94).At(-5, 20),
                 Kit.Box("Gauge", 12, totalSliderImgHeight + 4,
                     Kit.Fill("Track", Palette.Night),
-                    Kit.Fill("Image_LevelSilder", Palette.Gold).Sized(8, 0).Dock(Anchor.Bottom, 0, 2).Ref(out entry.levelSliderImg))
+                    Kit.Fill("Image_LevelSilder", Palette.Gold).Sized(8, 0).Dock(Anchor.Bottom, 0, 2)
+                        .Ref(out entry.levelSliderImg))
                     .At(39, -30),
                 Kit.Text("Text_Level", "", TextStyles.Small.Sized(28)).At(-8, -48).Ref(out entry.levelTxt),
-                Kit.Panel("Image_MaxLevelTips", "badge-gold", 78, 40, Kit.Label(Kit.Caption, "Armory Max", TextStyles.Small, 62, 30))
+                Kit.Panel("Image_MaxLevelTips", "badge-gold", 78, 40,
+                    Kit.Label(Kit.Caption, "Armory Max", TextStyles.Small, 62, 30))
                     .At(-9, -48).Ref(out entry.levelMaxImg),
                 Kit.Panel("Image_HighLighting", "highlight", 136, 182).Hidden().Ref(out entry.selectedImg))
                 .Pressable()
@@ -42,5 +44,6 @@ public sealed class ArmoryUpgradeButton(string upgrade) : Component
 
     public void SetIsSelected(bool isSelected) => selectedImg.SetActive(isSelected);
 
-    public void ShowSuccess() => Owner.With(MenuEffects.Build("ArmoryUpgrade").With(new DestroySelf { delayTime = EffectSeconds }));
+    public void ShowSuccess() =>
+        Owner.With(MenuEffects.Build("ArmoryUpgrade").With(new DestroySelf { delayTime = EffectSeconds }));
 }

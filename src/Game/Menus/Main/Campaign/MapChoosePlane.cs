@@ -3,7 +3,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Menus.Main;
 
-/// <summary>The map of the realm: the places won, the next battle and the road ahead. A finished campaign may replay any.</summary>
+/// <summary>The map of the realm: places won, the next battle, the road ahead. A finished campaign replays any.</summary>
 public sealed partial class MapChoosePlane : UIBaseWindow
 {
     readonly AdaptiveScreenController adaptiveScreenController = new();

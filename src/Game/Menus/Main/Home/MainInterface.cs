@@ -3,7 +3,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Menus.Main;
 
-/// <summary>The home screen, under every other window of the main menu: where one battle's road ends and the next begins.</summary>
+/// <summary>The home screen, under every other window of the main menu, where each battle's road begins and ends.</summary>
 public sealed partial class MainInterface : UIBaseWindow
 {
     const string GiftDecidedKey = "HasAttemptedToGiveLongTermUserFreeChest";

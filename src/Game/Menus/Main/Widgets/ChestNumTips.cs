@@ -24,7 +24,7 @@ public sealed class ChestNumTips(NumTipsState currentTipState) : Component
         if (currentTipState == NumTipsState.ChestNum)
             ShowChests(ShopData.GetNumberOfItemInInventory(ShopData.Item.BASIC_LOOT_BOX));
         else if (TasksAndSeasonsRewardData.instance.OrNull() is { } rewards)
-            Show(currentTipState == NumTipsState.TasksTips ? rewards.IsTipsTaskInMainInterface() : rewards.IsTipsSeasonInMainInterface());
+            Show(HasRewardToClaim(rewards));
     }
 
     protected override void OnEnabled()
@@ -34,6 +34,9 @@ public sealed class ChestNumTips(NumTipsState currentTipState) : Component
     }
 
     protected override void OnDisabled() => CancelCalls();
+
+    bool HasRewardToClaim(TasksAndSeasonsRewardData rewards) =>
+        currentTipState == NumTipsState.TasksTips ? rewards.IsTipsTaskInMainInterface() : rewards.IsTipsSeasonInMainInterface();
 
     void ShowChests(int count)
     {
