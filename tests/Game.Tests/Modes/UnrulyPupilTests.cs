@@ -73,6 +73,7 @@ public class UnrulyPupilTests
                 break;
         }
 
-        game.Frames(2);
+        // The tutorial takes one physics step to notice what happened, and another to say so.
+        game.Wait(3 * Time.PhysicsStep);
     }
 }
