@@ -164,16 +164,20 @@ sealed class NightsJourney : IJourney
             game.Click("Toggle_Garrison");
         }
 
-        game.WaitUntil(() => game.IsShowing("Text_LoseTime"));
         var slain = $"{Game.instance.endlessModeCurrentLevelKilldedNum}";
+
+        // The archers on the wall shoot on until the result opens, and the records count those too.
+        game.WaitUntil(() => game.IsShowing("Text_LoseTime"));
+        var slainInAll = $"{DododezOrizoData._totalZombiesKilled}";
         Expect(game.TextOf("Text_LoseTime").StartsWith($"{night} night", StringComparison.Ordinal), "the result to name the last night");
         Expect(slain != "0" && game.TextOf("Text_ZombieSettlementContent2_Lose").Contains(slain), "the result to count the slain");
         game.LeaveResult();
         WaitForWindow();
+        Expect(DododezOrizoData._zombiesKilled == 0 && !DododezOrizoData._hasBarricade, "nothing to be left over for the next run");
         Expect(game.TextOf("Text_BestNightNum") == $"{night}", $"night {night} to be the record");
-        Expect(game.TextOf("Text_TotalKilledNum") == slain, $"{slain} zombies in the records");
+        Expect(game.TextOf("Text_TotalKilledNum") == slainInAll, $"{slainInAll} zombies in the records");
         Expect(!game.IsShowing($"{Window}/Button_Continue"), "no run to continue");
-        report($"lost on night {night}, with {slain} zombies slain");
+        report($"lost on night {night}, with {slain} zombies slain before the fall and {slainInAll} in all");
     }
 
     void WaitForWindow()
