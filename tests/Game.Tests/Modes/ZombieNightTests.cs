@@ -129,7 +129,12 @@ public sealed class ZombieNightTests
         using var game = InNight(2, () => DododezOrizoData._hasBarricade = true);
         Assert.Single(Game.instance.barricades);
 
-        Action end = ending switch { "won" => game.Night.Win, "quit" => Game.instance.Quit, _ => Game.SaveAndQuitForDododezOrizo };
+        Action end = ending switch
+        {
+            "won" => game.Night.Win,
+            "quit" => Game.instance.Quit,
+            _ => Game.SaveAndQuitForDododezOrizo,
+        };
         end();
         game.Restart();
         Game.levelToLoad = DododezOrizo.LevelName;
@@ -165,7 +170,8 @@ public sealed class ZombieNightTests
             game.Spawn(kind, Horde, Horde.wall.X - 1);
 
         game.Wait(5);
-        Assert.Equal([ZOMBIE, ZOMBIE_THROWER, ZOMBIE_RUNNER], DododezOrizoData.discoverableKinds.Where(DododezOrizoData.IsDiscovered));
+        Assert.Equal(
+            [ZOMBIE, ZOMBIE_THROWER, ZOMBIE_RUNNER], DododezOrizoData.discoverableKinds.Where(DododezOrizoData.IsDiscovered));
 
         game.Click("Button_Alert");
         game.Click("NewZombie/Button_Close");

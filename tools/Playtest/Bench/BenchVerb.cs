@@ -11,7 +11,7 @@ sealed class BenchVerb : Verb
     const int NormalBattleSeconds = 120;
 
     readonly Option<bool> window = new("--window") { Description = "Also measure whole frames in the real window, under Xvfb." };
-    readonly Option<bool> nights = new("--nights") { Description = "Also measure a late zombie night, and memory from night to night." };
+    readonly Option<bool> nights = new("--nights") { Description = "Also measure late zombie nights, and their memory." };
 
     public BenchVerb() : base("bench", "Measures the cost of a full battle.")
     {
@@ -39,7 +39,8 @@ sealed class BenchVerb : Verb
             (figures["frameMs"], figures["bareFrameMs"]) = WindowBench.Measure(options);
         if (given.GetValue(nights))
         {
-            (figures["nightMedianMs"], figures["nightP99Ms"], figures["nightBytesPerFrame"]) = NightBench.MeasureLateNight(options);
+            (figures["nightMedianMs"], figures["nightP99Ms"], figures["nightBytesPerFrame"]) =
+                NightBench.MeasureLateNight(options);
             figures["kilobytesPerNight"] = NightBench.KilobytesPerNight(options);
         }
 

@@ -4,7 +4,7 @@ using static Vividezi.Battle.Unit.Type;
 
 namespace Vividezi.Playtest.Bench;
 
-/// <summary>Late zombie nights against a full army that neither dies nor kills, so that the whole wave piles up in view.</summary>
+/// <summary>Late zombie nights against a full army that neither dies nor kills, so that the wave piles up.</summary>
 static class NightBench
 {
     const int LateNight = 25;

@@ -76,7 +76,7 @@ sealed class NightsJourney : IJourney
         game.Click("Button_CreateMiner");
         game.Click("Button_CreateArcher");
         game.Click("Button_Alert", patienceSeconds: 100);
-        Expect(Game.IsPaused() && game.TextOf("NewZombie/Title") == "Shambler!", "the card of the first zombie, over a paused battle");
+        Expect(Game.IsPaused() && game.TextOf("NewZombie/Title") == "Shambler!", "its card, over a paused battle");
         game.Click("NewZombie/Button_Understood");
         Expect(!Game.IsPaused() && !game.IsShowing("Button_Alert"), "the battle to go on once the card is read");
         report("read the first alert");
@@ -97,7 +97,7 @@ sealed class NightsJourney : IJourney
         report($"night {night} {result}");
         Expect(result.IsWon, $"night {night} to be survived");
         game.WaitUntil(() => game.IsShowing("Text_WinTime"));
-        Expect(game.TextOf("Text_WinTime").StartsWith($"{night} night", StringComparison.Ordinal), "the result to count the nights");
+        Expect(game.TextOf("Text_WinTime").StartsWith($"{night} night", StringComparison.Ordinal), "the nights to be counted");
         game.LeaveResult();
         return survivors;
     }
@@ -135,7 +135,7 @@ sealed class NightsJourney : IJourney
         game.Click("Button_ZombieRestart");
         game.ReturnToMainMenu();
         WaitForWindow();
-        Expect(game.TextOf("Text_CurrentNight") == $"(Night {NightsToSurvive + 1})", "the window to offer the night that was left");
+        Expect(game.TextOf("Text_CurrentNight") == $"(Night {NightsToSurvive + 1})", "the night that was left to be offered");
         report("saved and left");
     }
 
@@ -169,11 +169,11 @@ sealed class NightsJourney : IJourney
         // The archers on the wall shoot on until the result opens, and the records count those too.
         game.WaitUntil(() => game.IsShowing("Text_LoseTime"));
         var slainInAll = $"{DododezOrizoData._totalZombiesKilled}";
-        Expect(game.TextOf("Text_LoseTime").StartsWith($"{night} night", StringComparison.Ordinal), "the result to name the last night");
-        Expect(slain != "0" && game.TextOf("Text_ZombieSettlementContent2_Lose").Contains(slain), "the result to count the slain");
+        Expect(game.TextOf("Text_LoseTime").StartsWith($"{night} night", StringComparison.Ordinal), "the last night to be named");
+        Expect(slain != "0" && game.TextOf("Text_ZombieSettlementContent2_Lose").Contains(slain), "the slain to be counted");
         game.LeaveResult();
         WaitForWindow();
-        Expect(DododezOrizoData._zombiesKilled == 0 && !DododezOrizoData._hasBarricade, "nothing to be left over for the next run");
+        Expect(DododezOrizoData._zombiesKilled == 0 && !DododezOrizoData._hasBarricade, "nothing left over for the next run");
         Expect(game.TextOf("Text_BestNightNum") == $"{night}", $"night {night} to be the record");
         Expect(game.TextOf("Text_TotalKilledNum") == slainInAll, $"{slainInAll} zombies in the records");
         Expect(!game.IsShowing($"{Window}/Button_Continue"), "no run to continue");

@@ -41,7 +41,8 @@ public sealed record ZombieRun(Skill Player, int Difficulty = 0)
     {
         var army = battle.friendlyTeam;
         var kinds = army.units.Where(unit => unit.type != Unit.Type.STATUE).CountBy(unit => unit.stats.rig);
-        return $"{DododezOrizoData._zombiesKilled - DododezOrizo.zombiesKilledBefore,2} slain, {battle.enemyTeam.units.Count,2} left, "
+        var slain = DododezOrizoData._zombiesKilled - DododezOrizo.zombiesKilledBefore;
+        return $"{slain,2} slain, {battle.enemyTeam.units.Count,2} left, "
             + $"{army.unitsLost,2} lost, statue {army.statue.health,4:0}, gold {army.gold,5}, "
             + string.Join(' ', kinds.Select(kind => $"{kind.Value} {kind.Key}"));
     }

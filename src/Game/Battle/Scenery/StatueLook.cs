@@ -66,8 +66,8 @@ public sealed class StatueLook : Component
     public void PutOutTheLantern()
     {
         Body.Owner.Find(LanternGlow)?.SetActive(false);
-        SpriteRenderer[] lit = [Body, .. Body.Owner.Children.Select(ornament => ornament.Get<SpriteRenderer>()).OfType<SpriteRenderer>()];
-        foreach (var part in lit)
+        var ornaments = Body.Owner.Children.Select(ornament => ornament.Get<SpriteRenderer>()).OfType<SpriteRenderer>();
+        foreach (var part in ornaments.Append(Body))
             Tween.Value(Owner, 0, 1, DarkeningSeconds, share => part.Tint = Color.Lerp(Color.White, unlit, share));
     }
 

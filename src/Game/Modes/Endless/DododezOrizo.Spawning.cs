@@ -23,7 +23,8 @@ public sealed partial class DododezOrizo
     public int numUnitsSpawned { get; private set; }
 
     /// <summary>Builds one zombie as its kind arrives: a riser out of the ground, any other from the end of the field.</summary>
-    public Unit BuildUnit(Unit.Type kind) => kind == Unit.Type.ZOMBIE_RISER ? RiserSpawn(Rng.Chance(AmbushChance)) : SpawnUnit(kind);
+    public Unit BuildUnit(Unit.Type kind) =>
+        kind == Unit.Type.ZOMBIE_RISER ? RiserSpawn(Rng.Chance(AmbushChance)) : SpawnUnit(kind);
 
     /// <summary>Builds one zombie with this night's strength.</summary>
     public Unit SpawnUnit(Unit.Type kind)

@@ -23,7 +23,8 @@ public sealed partial class DododezOrizoNewUnitMenu
                         .Aligned(Anchor.Left).Dock(Anchor.TopLeft, 86, -18),
                     Kit.Text("Text_Points", "", TextStyles.InkBody, TextWidth - 56, 176).Aligned(Anchor.Left)
                         .At(0, -32).Ref(out menu.points)).At(TextX, -48),
-                Kit.Button("Button_Understood", "Zombie Understood", Hue.Teal, 420, icon: "attack").At(TextX, -256).OnClick(menu.Hide),
+                Kit.Button("Button_Understood", "Zombie Understood", Hue.Teal, 420, icon: "attack")
+                    .At(TextX, -256).OnClick(menu.Hide),
                 Kit.CloseButton("Button_Close").OnClick(menu.Hide))
             .Ref("Title/Caption", out menu.title).Hidden().Ref(out menu.window)).With(menu);
     }

@@ -1,6 +1,6 @@
 namespace Vividezi.Modes.Endless;
 
-/// <summary>The light that falls on the whole field and everybody on it: a flash of lightning, or the warmth of sunrise.</summary>
+/// <summary>The light that falls on the field and everybody on it: a flash of lightning, or the warmth of sunrise.</summary>
 sealed class FieldLight : Renderer
 {
     const float FlashSeconds = 0.3f;

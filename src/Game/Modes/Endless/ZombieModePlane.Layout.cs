@@ -61,7 +61,8 @@ public sealed partial class ZombieModePlane
 
     SceneObject AreYouSure()
     {
-        areYouSurePlane = ConfirmDialog.Build("AreYouSure", "Zombie Abandon Title", "skull", "Zombie Keep Run", "Zombie Start Over")
+        areYouSurePlane = ConfirmDialog
+            .Build("AreYouSure", "Zombie Abandon Title", "skull", "Zombie Keep Run", "Zombie Start Over")
             .Ref(ConfirmDialog.Message, out areYouSureMiddleTxt);
         areYouSurePlane.Part(ConfirmDialog.Yes).OnClick(OnClickSureYesBtn);
         areYouSurePlane.Part(ConfirmDialog.No).OnClick(OnClickSureNoBtn);

@@ -39,7 +39,8 @@ public sealed partial class ZombieModePlane : UIBaseWindow
         ShowOrHideSurePlane(false);
     }
 
-    static void ShowTerm(Label label, string term) => label.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(term));
+    static void ShowTerm(Label label, string term) =>
+        label.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(term));
 
     static void OnClickClosedBtn() => UIMainController.instance.Pop();
 
