@@ -99,8 +99,11 @@ public sealed class AvatarPerkTests
     static float HitsThatHurtAGiant(TestGame game)
     {
         Unit giant = game.Spawn(GIANT, Player, -20);
-        for (int hit = 0; hit < 3; hit++)
+        return Enumerable.Range(0, 3).Count(_ =>
+        {
+            float before = giant.health;
             giant.Hurt(10);
-        return giant.Wounds() / 10;
+            return giant.health < before;
+        });
     }
 }
