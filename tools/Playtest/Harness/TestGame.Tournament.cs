@@ -20,14 +20,14 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Starts in a running round on a field, against an opponent; <paramref name="prepare"/> has the last word.</summary>
+    /// <summary>Starts in a round on a field, against an opponent; <paramref name="prepare"/> has the last word.</summary>
     public static TestGame OnTournamentField(
         string field, Personality.Type opponent, TestGameOptions? options = null, Action? prepare = null) =>
         InBattle(TournamentRound.LevelFolder + field, options: options, prepare: () =>
         {
             TournamentData.StartTournament(0);
-            TournamentRound.Prepare(
-                TournamentData.data.levels.Single(level => level.levelName == field), TournamentData.data.personalities[opponent]);
+            var data = TournamentData.data;
+            TournamentRound.Prepare(data.levels.Single(level => level.levelName == field), data.personalities[opponent]);
             prepare?.Invoke();
         });
 

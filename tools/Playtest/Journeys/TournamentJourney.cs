@@ -189,7 +189,8 @@ sealed class TournamentJourney : IJourney
 
     void RestartTheGame()
     {
-        static string Progress() => $"{TournamentData.tier} {TournamentData.avatar} {string.Join(' ', TournamentData.roundLevels)} "
+        static string Progress() =>
+            $"{TournamentData.tier} {TournamentData.avatar} {string.Join(' ', TournamentData.roundLevels)} "
             + string.Join(' ', TournamentData.tournamentTree.SelectMany(level => level));
 
         var before = Progress();

@@ -27,7 +27,8 @@ sealed class TournamentTour : ITour
         foreach (var (field, opponent) in matches)
         {
             using var game = TestGame.OnTournamentField(field, opponent, options);
-            Game.instance.SetCameraPosition(field is "GoldRush" or "Barricade" ? Game.instance.middleX : Game.instance.enemyStatue.X - 3, 1);
+            var battle = Game.instance;
+            battle.SetCameraPosition(field is "GoldRush" or "Barricade" ? battle.middleX : battle.enemyStatue.X, 1);
             StopAfter(game, 3.5f, $"field-{field}");
         }
     }

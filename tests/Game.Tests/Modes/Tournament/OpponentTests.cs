@@ -98,7 +98,8 @@ public sealed class OpponentTests
     public void Every_entrant_has_its_pictures_and_every_opponent_its_lines_and_gear()
     {
         using var game = new TestGame();
-        foreach (Personality entrant in TournamentData.data.personalities.Values.Where(each => each.type != Personality.Type.PLAYER))
+        var entrants = TournamentData.data.personalities.Values;
+        foreach (Personality entrant in entrants.Where(each => each.type != Personality.Type.PLAYER))
         {
             Assert.NotNull(TournamentPictures.ProfileOf(entrant.type));
             Assert.NotNull(TournamentPictures.FullOf(entrant.type));
@@ -111,9 +112,9 @@ public sealed class OpponentTests
                 entrant.aiHasJustLostAFairBitOfStatueHealth, entrant.aiWon, entrant.aiLost,
             ];
             Assert.All(lines, terms => Assert.True(terms.Length > 0 && terms.All(Localization.Has), $"{entrant.type}"));
-            Assert.All(
-                entrant.customUnits.SelectMany(gear => new[] { gear.slot_helm, gear.slot_weapon, gear.slot_quiver, gear.slot_bag, gear.slot_arrow }),
-                picture => Assert.True(picture == "" || Art.Find(picture) is not null, picture));
+            var pictures = entrant.customUnits.SelectMany(
+                gear => new[] { gear.slot_helm, gear.slot_weapon, gear.slot_quiver, gear.slot_bag, gear.slot_arrow });
+            Assert.All(pictures, picture => Assert.True(picture == "" || Art.Find(picture) is not null, picture));
         }
     }
 

@@ -131,7 +131,8 @@ public sealed class TournamentWindowTests
         Assert.Equal(slotsRevealed, faces.Count);
         Assert.Equal((matchesPlayed, matchesPlayed), (faces.Count(face => face.IsGrey), game.FindAll("Image_Win").Count));
         int playersSlot = (1 << tier) - 1 + TournamentData.tournamentTree[tier].IndexOf(Personality.Type.PLAYER);
-        Assert.Same(TournamentPictures.AvatarProfile("Miner"), game.Find($"Slot{playersSlot}/Image_HeadIcon").Require<Image>().Sprite);
+        Image playersFace = game.Find($"Slot{playersSlot}/Image_HeadIcon").Require<Image>();
+        Assert.Same(TournamentPictures.AvatarProfile("Miner"), playersFace.Sprite);
         Assert.Equal(tier > 0, game.IsShowing($"Slot{playersSlot}/EffectFireSelf"));
         Assert.Equal(tier > 0 ? "PLAY NEXT ROUND" : "RECEIVE CROWN", game.TextOf("TournamentLadderPlane/Button_Continue"));
     }

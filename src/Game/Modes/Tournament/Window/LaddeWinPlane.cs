@@ -15,7 +15,7 @@ static class LaddeWinPlane
             Kit.Particles("Twinkle", "Twinkle")).At(-400, 270),
         TournamentKit.Podium(TournamentKit.Figure("Image_Champion", 600, facing: 1)).At(-400, -390),
         Kit.Box("Crown", 0, 0, Kit.Box("Hover", 0, 0, Crown(0), Crown(1), Crown(2)).With(new Animator("bob"))).At(-400, 280),
-        Kit.Label("Text_Headline", "Tournament Champion", TextStyles.Banner.Sized(140), 820, 170).At(390, 236),
+        Kit.Label("Text_Headline", "Tournament Champion", TextStyles.Banner.Sized(140), 820, 170).At(390, 246),
         Kit.Box("Honours", 0, 0, TournamentKit.Board("Tournament Name", 760, 640,
             Kit.Column(14,
                 Honour("Tournament Difficulty", "attack", "Text _Difficulty"),

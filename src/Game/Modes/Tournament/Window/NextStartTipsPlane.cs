@@ -19,7 +19,8 @@ static class NextStartTipsPlane
         Kit.Box("Groundsman", 0, 0).With(new SkeletonGraphic("miner", "player", "Mine")).Scaled(-1.7f, 1.7f).At(790, -400),
         TournamentKit.Board("Tournament Next", 890, 720,
             Kit.Icon("Hourglass", "hourglass", 170).At(-270, 150).With(new Animator("bob")),
-            Kit.Label("Text_Note", "Tournament Wait Note", TextStyles.InkBody.Sized(36), 510, 170).Aligned(Anchor.Left).At(90, 150),
+            Kit.Label("Text_Note", "Tournament Wait Note", TextStyles.InkBody.Sized(36), 510, 170)
+                .Aligned(Anchor.Left).At(90, 150),
             Kit.Text("Text_LevelSlider", "", TextStyles.InkHeading.Sized(76), BarWidth, 96).At(0, -4),
             Kit.Bar("Slider", Hue.Gold, BarWidth, 52).At(0, -90).Rename(Kit.BarFill, "Image_SliderContent"),
             TournamentKit.PriceButton("Button_Skip", "Tournament Skip", "Text_SkipCostDiamond", 560).At(0, -222),

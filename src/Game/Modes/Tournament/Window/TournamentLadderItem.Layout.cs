@@ -22,8 +22,8 @@ public sealed partial class TournamentLadderItem
         var item = new TournamentLadderItem();
         int side = x > 0 ? 1 : -1;
         SceneObject slot = Kit.Box(name, FaceSize, FaceSize,
-            LadderLine.Build("Image_Win", toNext, Palette.Gold, WinLineWidth, turnsOnce: level == 1).With(new PopIn { StartScale = 1 })
-                .Ref(out item.imgWinLine));
+            LadderLine.Build("Image_Win", toNext, Palette.Gold, WinLineWidth, turnsOnce: level == 1)
+                .With(new PopIn { StartScale = 1 }).Ref(out item.imgWinLine));
         if (level > 0)
             slot.With(SelfTips(level, side).Ref(out item.selfTips));
         if (level == TournamentData.NUM_ROUNDS - 1)
@@ -46,11 +46,11 @@ public sealed partial class TournamentLadderItem
     static SceneObject SelfTips(int level, int side)
     {
         Vector2 arrow = level >= CrowdedLevel ? new Vector2(-90 * side, -90) : new Vector2(110 * side, -110);
+        SceneObject pointer = Kit.Image("Picture", "ui/kit/arrow-up", 84, 84).With(new Animator("tournament-arrow"));
         return Kit.Box("SelfTips", 0, 0,
             Kit.Image("EffectFireSelf", TournamentKit.Pieces + "fire", 166, 199).At(0, 2).With(new Animator("tournament-fire")),
             Kit.Particles("Embers", "LadderEmbers"),
-            Kit.Box("Arrow", 0, 0,
-                Kit.Box("Aim", 0, 0, Kit.Image("Picture", "ui/kit/arrow-up", 84, 84).With(new Animator("tournament-arrow"))).Rotated(45))
+            Kit.Box("Arrow", 0, 0, Kit.Box("Aim", 0, 0, pointer).Rotated(45))
                 .At(arrow.X, arrow.Y).Scaled(MathF.Sign(arrow.X), 1));
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class TournamentLadderPlane
     const float SocketLineWidth = 6;
 
     /// <summary>How far from the middle the slots of each bracket level stand.</summary>
-    static readonly float[] columnX = [0, 190, 374, 528, 682];
+    static readonly float[] columnX = [0, 250, 386, 534, 682];
 
     static Color SocketLineColor => Color.Hex(0x5E6894);
 
@@ -65,8 +65,8 @@ public sealed partial class TournamentLadderPlane
         {
             Vector2 at = PositionOf(level, place);
             Vector2 toNext = level == 0 ? Vector2.Zero : PositionOf(level - 1, place / 2) - at;
-            SceneObject line = LadderLine.Build("Line", toNext, SocketLineColor, SocketLineWidth, turnsOnce: level == 1).At(at.X, at.Y);
-            line.SetParent(sockets);
+            SceneObject line = LadderLine.Build("Line", toNext, SocketLineColor, SocketLineWidth, turnsOnce: level == 1);
+            line.At(at.X, at.Y).SetParent(sockets);
             line.SiblingIndex = 0;
             sockets.With(TournamentLadderItem.Socket().At(at.X, at.Y).Scaled(scale));
 

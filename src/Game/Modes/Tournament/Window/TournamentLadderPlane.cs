@@ -51,7 +51,9 @@ public sealed partial class TournamentLadderPlane : Component
         if (level == 0 || TournamentData.tournamentTree[level - 1].Contains(entrant))
             return TournamentLadderItem.State.Win;
 
-        return level == TournamentData.tier + 1 ? TournamentLadderItem.State.Eliminated : TournamentLadderItem.State.AlreadyEliminated;
+        return level == TournamentData.tier + 1
+            ? TournamentLadderItem.State.Eliminated
+            : TournamentLadderItem.State.AlreadyEliminated;
     }
 
     void InitTournamentLadderData()

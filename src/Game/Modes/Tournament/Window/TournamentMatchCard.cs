@@ -17,7 +17,8 @@ public sealed class TournamentMatchCard : Component
         var card = new TournamentMatchCard();
         return Kit.Panel("MatchCard", "plate", 600, 320,
             Kit.Image("Image_Opponent", null, 124, 124).At(-208, 68).Ref(out card.faceImg),
-            Kit.Text("Text_Opponent", "", TextStyles.Heading.Sized(40), 404, 50).Aligned(Anchor.Left).At(72, 110).Ref(out card.nameTxt),
+            Kit.Text("Text_Opponent", "", TextStyles.Heading.Sized(40), 404, 50).Aligned(Anchor.Left).At(72, 110)
+                .Ref(out card.nameTxt),
             Kit.Text("Text_Plan", "", TextStyles.Body.Sized(27), 404, 84).Aligned(Anchor.Left).At(72, 44).Ref(out card.planTxt),
             Kit.Divider(530).At(0, -12),
             Kit.Text("Text_Field", "", TextStyles.Label.Sized(34), 540, 44).At(0, -44).Ref(out card.fieldTxt),

@@ -54,7 +54,8 @@ public sealed class TournamentVsPlane : Component
                 Kit.Image("Emblem", TournamentKit.Pieces + "versus").At(0, 20),
                 Kit.Panel("Bill", "plate", 640, 170,
                     Kit.Text("Text_Round", "", TextStyles.Banner.Sized(68), 560, 84).At(0, 26).Ref(out plane.roundTxt),
-                    Kit.Text("Text_Field", "", TextStyles.Label, 560, 48).At(0, -38).Ref(out plane.fieldTxt)).Dock(Anchor.Top, 0, -30),
+                    Kit.Text("Text_Field", "", TextStyles.Label, 560, 48).At(0, -38).Ref(out plane.fieldTxt))
+                    .Dock(Anchor.Top, 0, -30),
                 Kit.Fill("Flash", Color.White))
             .Blocking()
             .With(plane)
