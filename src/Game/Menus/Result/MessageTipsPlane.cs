@@ -1,3 +1,4 @@
+using Vividezi.Battle;
 using Vividezi.Menus.Shop;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
@@ -11,6 +12,9 @@ public sealed partial class MessageTipsPlane : Component
 
     /// <summary>The shop's page lies to the right of its tabs.</summary>
     const float ToastShiftInShop = 120;
+
+    /// <summary>In a battle the toast keeps to the grass below the field, clear of the build cards.</summary>
+    static Vector2 ToastPlaceInBattle => new(-250, -450);
 
     readonly Queue<AchievementsData.AchievementType> unlockedAchievementList = new();
     bool isPlayingUnlockedAchievement;
@@ -33,8 +37,11 @@ public sealed partial class MessageTipsPlane : Component
         if (!isPlayingUnlockedAchievement)
             return;
 
+        var place = Game.instance.Exists()
+            ? ToastPlaceInBattle
+            : new Vector2(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight);
         Templates.Spawn(AchievementUnlocked.TemplatePath, Owner)
-            .At(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight)
+            .At(place.X, place.Y)
             .Require<AchievementUnlocked>()
             .ShowAchievenmentUnlockedItem(achievement);
     }
