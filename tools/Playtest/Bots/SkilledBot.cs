@@ -79,10 +79,10 @@ public sealed class SkilledBot : Bot
     static bool ShouldAttack(FieldView view, float own)
     {
         var theirs = FieldView.Strength(view.Enemies);
-        var shouldSally = view.Raiders.Any(raider => raider.formationGroup == Formation.Group.ARCHERS) && own > SallyOdds * theirs;
+        var isUnderFire = view.Raiders.Any(raider => raider.formationGroup == Formation.Group.ARCHERS);
         if (view.EnemyStatue is null)
-            return shouldSally;
-        if (shouldSally || view.IsSpent)
+            return isUnderFire && own > (view.IsSiege ? SallyOdds : ShelterOdds) * theirs;
+        if (view.IsSpent || (isUnderFire && own > SallyOdds * theirs))
             return true;
         if (view.Stance != Team.Stance.ATTACK)
             return own > MathF.Max(SmallestAttack, AttackOdds * theirs);

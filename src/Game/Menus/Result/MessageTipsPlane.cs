@@ -13,14 +13,16 @@ public sealed partial class MessageTipsPlane : Component
     /// <summary>The shop's page lies to the right of its tabs.</summary>
     const float ToastShiftInShop = 120;
 
-    /// <summary>In a battle the toast keeps to the grass below the field, clear of the build cards.</summary>
-    static Vector2 ToastPlaceInBattle => new(-250, -450);
+    const float ToastScaleInBattle = 0.88f;
 
     readonly Queue<AchievementsData.AchievementType> unlockedAchievementList = new();
     bool isPlayingUnlockedAchievement;
     SceneObject screenDiamondImg = null!;
 
     public static MessageTipsPlane? instance { get; private set; }
+
+    /// <summary>In the grass below the field, clear of the build cards and between the steering controls.</summary>
+    static Vector2 ToastPlaceInBattle => new(-185, -450);
 
     public void AddShowUnlockedAchievement(AchievementsData.AchievementType achievementType)
     {
@@ -37,13 +39,12 @@ public sealed partial class MessageTipsPlane : Component
         if (!isPlayingUnlockedAchievement)
             return;
 
-        var place = Game.instance.Exists()
-            ? ToastPlaceInBattle
-            : new Vector2(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight);
-        Templates.Spawn(AchievementUnlocked.TemplatePath, Owner)
-            .At(place.X, place.Y)
-            .Require<AchievementUnlocked>()
-            .ShowAchievenmentUnlockedItem(achievement);
+        var toast = Templates.Spawn(AchievementUnlocked.TemplatePath, Owner);
+        if (Game.instance.Exists())
+            toast.At(ToastPlaceInBattle.X, ToastPlaceInBattle.Y).Scaled(ToastScaleInBattle);
+        else
+            toast.At(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight);
+        toast.Require<AchievementUnlocked>().ShowAchievenmentUnlockedItem(achievement);
     }
 
     public void CreateDiamondEffect(int startNum, int endNum) => Templates.Spawn(RewardDiamondEffect.TemplatePath, Owner)
