@@ -13,7 +13,8 @@ public partial class TextContentTests
     {
         var table = Localization.TableOf(language);
         var faults = Localization.Languages.SelectMany(Localization.TableOf)
-            .Where(entry => !table.TryGetValue(entry.Key, out var text) || text == "" || !BlanksOf(text).SetEquals(BlanksOf(entry.Value)))
+            .Where(entry => !table.TryGetValue(entry.Key, out var text) || text == ""
+                || !BlanksOf(text).SetEquals(BlanksOf(entry.Value)))
             .Select(entry => entry.Key).Distinct().ToList();
 
         Assert.True(faults.Count == 0, $"{language} lacks or garbles: {string.Join(", ", faults)}");

@@ -15,6 +15,7 @@ sealed partial class ShopJourney : IJourney
         using var launched = TestGame.Launched(options);
         (game, report) = (launched, reportProgress);
         GoShopping();
+        CollectRewards();
     }
 
     static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -25,7 +25,8 @@ public sealed class RecievedRewardsPopup : Component
     public static SceneObject Build()
     {
         SceneObject[] slots = [.. Enumerable.Range(0, Slots).Select(RewardSlot.Build)];
-        var popup = new RecievedRewardsPopup { recievedRewardInfoItemList = [.. slots.Select(slot => slot.Require<RewardSlot>())] };
+        var popup = new RecievedRewardsPopup();
+        popup.recievedRewardInfoItemList = [.. slots.Select(slot => slot.Require<RewardSlot>())];
         return Kit.Group(nameof(RecievedRewardsPopup),
             Kit.Fill("Dimmer", Palette.Night.WithAlpha(0.93f)).Blocking(),
             Kit.ClickArea("Button_Outside").OnClick(popup.Hide).Ref(out popup.closeArea),

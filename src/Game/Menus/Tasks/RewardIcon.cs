@@ -9,7 +9,8 @@ public sealed class RewardIcon(RewardIcon.Sizes sizes) : Component
     Image rewardItemImg = null!;
     Label rewardItemNumTxt = null!;
 
-    public static Sizes InSlot { get; } = new(Gems: new(120, 100), Chests: new(152, 98), Cards: new(111, 104), Points: new(137, 91));
+    public static Sizes InSlot { get; } =
+        new(Gems: new(120, 100), Chests: new(152, 98), Cards: new(111, 104), Points: new(137, 91));
 
     public static Sizes InCell { get; } = new(Gems: new(113, 93), Chests: new(119, 77), Cards: new(95, 89));
 

@@ -33,7 +33,12 @@ public sealed class RewardSlot : Component
         Owner.SetActive(true);
         backdrop.SetPicture(line.isTasksPoint ? taskOulingImgSprite : otherOulingImgSprite);
         icon.Show(line);
-        nameTxt.SetTerm(line.isTasksPoint ? "Reward Points" : line.isDiamond ? "Reward Gems" : ShopData.GetItemData(line.item)!.title);
+        nameTxt.SetTerm(line switch
+        {
+            { isTasksPoint: true } => "Reward Points",
+            { isDiamond: true } => "Reward Gems",
+            _ => ShopData.GetItemData(line.item)!.title,
+        });
     }
 
     /// <summary>Shows the line by stamping it down, with a chime and a burst of stars.</summary>

@@ -28,7 +28,8 @@ public sealed class SeasonsItem(bool is5SpaceSeasonItem) : Component
     {
         var cell = new SeasonsItem(is5Space);
         var free = SeasonsItemHalf.Build("Button_Free", FreeHeight, 1, Palette.Steel).At(0, FreeY).Ref(out cell.freeHalf);
-        var gold = SeasonsItemHalf.Build("Button_Gold", GoldHeight, GoldRewards, Palette.PaleGold).At(0, GoldY).Ref(out cell.goldHalf);
+        var gold = SeasonsItemHalf.Build("Button_Gold", GoldHeight, GoldRewards, Palette.PaleGold).At(0, GoldY)
+            .Ref(out cell.goldHalf);
         var root = Kit.Box(name, Width, Height).With(cell);
         if (is5Space)
             return root.With(free, gold);

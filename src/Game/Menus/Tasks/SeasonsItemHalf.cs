@@ -15,7 +15,8 @@ public sealed class SeasonsItemHalf : Component
 
     public static SceneObject Build(string name, float height, int rewardCount, Color tint)
     {
-        SceneObject[] icons = [.. Enumerable.Range(0, rewardCount).Select(i => RewardIcon.Build($"Reward{i}", RewardIcon.InCell))];
+        SceneObject[] icons =
+            [.. Enumerable.Range(0, rewardCount).Select(i => RewardIcon.Build($"Reward{i}", RewardIcon.InCell))];
         var half = new SeasonsItemHalf { rewards = [.. icons.Select(icon => icon.Require<RewardIcon>())] };
         return Kit.Box(name, Width, height,
             Kit.Panel("Plate", "panel-white", Width, height).Tinted(tint),

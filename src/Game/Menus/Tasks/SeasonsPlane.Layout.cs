@@ -20,10 +20,12 @@ public sealed partial class SeasonsPlane
                         .Ref(out plane.currentSeasonsLevelTipsTxt)).At(-690, HeaderY),
                 PointBar(plane).At(20, HeaderY + 20),
                 Kit.Label("Text_Hint", "Season Hint", TextStyles.Body.Sized(28), 1020, 44).At(0, HeaderY - 42),
-                Countdown.Build("Season Countdown").At(690, HeaderY).Ref(Countdown.TimeLeft, out plane.currentSeasonsFinisedTipsTxt),
+                Countdown.Build("Season Countdown").At(690, HeaderY)
+                    .Ref(Countdown.TimeLeft, out plane.currentSeasonsFinisedTipsTxt),
                 Kit.Box("TrackNames", 190, SeasonsItem.Height,
                     TrackName("Season Free", "gift", Hue.Teal, SeasonsItem.FreeHeight).At(0, SeasonsItem.FreeY),
-                    TrackName("Season Gold", "crown", Hue.Gold, SeasonsItem.GoldHeight).At(0, SeasonsItem.GoldY)).At(-744, TrackY),
+                    TrackName("Season Gold", "crown", Hue.Gold, SeasonsItem.GoldHeight).At(0, SeasonsItem.GoldY))
+                        .At(-744, TrackY),
                 Kit.Panel("Well", "panel-dark", TrackViewWidth + 16, SeasonsItem.Height + 12,
                     Kit.HorizontalScroll("Track", TrackViewWidth, SeasonsItem.Height,
                         Kit.Row(0).Sized(Levels * SeasonsItem.Width, SeasonsItem.Height).Ref(out plane.seasonsItemParentObj))

@@ -133,7 +133,8 @@ public sealed partial class SeasonsPlane : UIBaseWindow
     /// <summary>Shows the rewards of the next fifth level beside the track.</summary>
     void Change5SpaceSeasonItemInfo()
     {
-        var milestones = (int)Math.Ceiling((double)(Record.GetSeasonsPoint + PointsPerLevel) / (PointsPerLevel * LevelsPerMilestone));
+        var milestones =
+            (int)Math.Ceiling((double)(Record.GetSeasonsPoint + PointsPerLevel) / (PointsPerLevel * LevelsPerMilestone));
         var level = Math.Clamp(milestones * LevelsPerMilestone, LevelsPerMilestone, Levels);
         currentShow5SpaceLevelTxt.SetNumber(level);
         InitSeasonItemData(seasonsItemLevel5Space, level - 1, isGold: false);
@@ -143,7 +144,8 @@ public sealed partial class SeasonsPlane : UIBaseWindow
     void UpdateTargetPosition(int seasonItemIndex)
     {
         track.Stop();
-        seasonsItemParentObj.Offset = new Vector2(-Math.Min(maxSeasnParentWidthX, perSeasonitemPositionWidthX * seasonItemIndex), 0);
+        seasonsItemParentObj.Offset =
+            new Vector2(-Math.Min(maxSeasnParentWidthX, perSeasonitemPositionWidthX * seasonItemIndex), 0);
     }
 
     void ShowRecievedSeasonRewardInfo(Reward reward)

@@ -25,7 +25,8 @@ public sealed class TaskSliderChest(int taskIndexId, string chestNoOpenSprite) :
         return Kit.Box($"Button_TaskChest{index}", 124, 124,
                 Kit.Radiance("Ready", Palette.PaleGold, 210).Ref(out chest.finishedAndNoRecievedTipsObj),
                 Kit.Image("Image_Chest", null, 124, 124).With(chest.boxTipsAnimator).Ref(out chest.chestIconImg),
-                Kit.Text("Text_Target", $"{index * TasksAndSeasonsRewardData.POINTS_PER_TASK_CHEST}", TextStyles.Label.Sized(32)).At(0, -68))
+                Kit.Text("Text_Target", $"{index * TasksAndSeasonsRewardData.POINTS_PER_TASK_CHEST}",
+                    TextStyles.Label.Sized(32)).At(0, -68))
             .Pressable().OnClick(chest.OnClickRecievedBtn).With(chest);
     }
 

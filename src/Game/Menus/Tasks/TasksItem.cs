@@ -26,7 +26,8 @@ public sealed class TasksItem : Component
         return Kit.Box(nameof(TasksItem), Width, Height,
             Kit.Panel("Plate", "panel-parchment", Width, Height),
             Kit.Image("Image_Task", null, 88, 88).At(-350, 3).Ref(out row.pictureImg),
-            Kit.Text("Text_Description", "", TextStyles.InkLabel.Sized(27), 320, 66).Aligned(Anchor.Left).At(-132, 17).Ref(out row.desTxt),
+            Kit.Text("Text_Description", "", TextStyles.InkLabel.Sized(27), 320, 66).Aligned(Anchor.Left).At(-132, 17)
+                .Ref(out row.desTxt),
             Note("Text_Finished", "Tasks Done", Palette.DeepTeal).Ref(out row.finishedInfoTipsTxt),
             Note("Text_NotFinished", "Tasks Not Done", Palette.Leather).Ref(out row.noFinishedInfoTipsTxt),
             Chip("Button_Points", Reward.taskPointSprite).At(78, 3).OnClick(row.OnClickInfoBtn).Ref(out row.rewardTaskPointTxt),

@@ -24,7 +24,8 @@ public sealed partial class TasksPlane : UIBaseWindow
 
     public void OnClickRecievedByTaskItem(TaskInfoAndRewardInfo task)
     {
-        if (!TasksAndSeasonsRewardData.IsTaskDone(task.taskUniqueId) || TasksAndSeasonsRewardData.IsTaskClaimed(task.taskUniqueId))
+        if (!TasksAndSeasonsRewardData.IsTaskDone(task.taskUniqueId)
+            || TasksAndSeasonsRewardData.IsTaskClaimed(task.taskUniqueId))
             return;
 
         Record.AddTaskPoint(task.taskRewardSeasonPoint);
@@ -67,7 +68,8 @@ public sealed partial class TasksPlane : UIBaseWindow
         }
 
         var sorted = Record.tasksInfoRewardDataList
-            .OrderBy(task => task.isRecieved).ThenByDescending(task => task.isFinished).ThenByDescending(task => task.weightShwoInTask);
+            .OrderBy(task => task.isRecieved).ThenByDescending(task => task.isFinished)
+            .ThenByDescending(task => task.weightShwoInTask);
         foreach (var (index, task) in sorted.Index())
         {
             if (index == tasksItemsList.Count)

@@ -23,7 +23,8 @@ public sealed class AchievementItem : Component
                 .Ref(out item.achievementTitleTxt),
             Kit.Text("Text_AchievementDescription", "", TextStyles.InkNote.Sized(26), 500, 74).Aligned(Anchor.TopLeft).At(32, -23)
                 .Ref(out item.achievementDescriptionTxt),
-            Kit.Icon("Image_Recieved", "check", 72).At(324, 0).Ref(out item.achievementCheckImg)).Ref(out item.plateImg).With(item);
+            Kit.Icon("Image_Recieved", "check", 72).At(324, 0).Ref(out item.achievementCheckImg)).Ref(out item.plateImg)
+                .With(item);
     }
 
     public void InitMessage(Sprite? iconSprite, string tit, string des, bool isUnlocked)

@@ -34,7 +34,8 @@ public sealed class GameGuideButton(int btnIndex) : Component
         LiftArrow(0);
         selectedImg.SetActive(isDo);
         doMove = isDo
-            ? Tween.Value(selectedImg, 0, BounceHeight, BounceSeconds, LiftArrow).Eased(Ease.Linear).Looped(mode: LoopMode.PingPong).Unscaled()
+            ? Tween.Value(selectedImg, 0, BounceHeight, BounceSeconds, LiftArrow).Eased(Ease.Linear)
+                .Looped(mode: LoopMode.PingPong).Unscaled()
             : null;
     }
 

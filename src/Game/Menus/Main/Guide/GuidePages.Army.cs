@@ -31,8 +31,10 @@ public static partial class GuidePages
             Kit.Column(4,
                 Kit.Label("Text_Name", nameTerm, TextStyles.InkHeading.Sized(38), CardTextWidth, 48).Aligned(Anchor.Left),
                 Kit.Grid(2, CardTextWidth / 2, 42, 0,
-                    Stat("gold", stats.cost), Stat("population", stats.population), Stat("heart", stats.maxHealth), Stat("sword", damage)),
-                Paragraph(textTerm).Set<Label>(label => label.FontSize = 27).Sized(CardTextWidth, 176)).Dock(Anchor.Right, -14, 2));
+                    Stat("gold", stats.cost), Stat("population", stats.population), Stat("heart", stats.maxHealth),
+                        Stat("sword", damage)),
+                Paragraph(textTerm).Set<Label>(label => label.FontSize = 27).Sized(CardTextWidth, 176))
+                    .Dock(Anchor.Right, -14, 2));
     }
 
     static SceneObject Stat(string icon, float amount) => Kit.Box($"Stat_{icon}", CardTextWidth / 2, 42,

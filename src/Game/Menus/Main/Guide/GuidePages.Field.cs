@@ -51,7 +51,8 @@ public static partial class GuidePages
         Advice("Guide Stances Advice"));
 
     static SceneObject Stance(string icon, string headingTerm, string textTerm, params ReadOnlySpan<SceneObject> cast) =>
-        Kit.Column(12, Diorama.Build("barley-marches", Third, 330, cast), Note(icon, headingTerm, Paragraph(textTerm), Third, 266));
+        Kit.Column(12, Diorama.Build("barley-marches", Third, 330, cast),
+            Note(icon, headingTerm, Paragraph(textTerm), Third, 266));
 
     static SceneObject Steering()
     {
@@ -62,7 +63,8 @@ public static partial class GuidePages
                 Kit.Column(12,
                     Diorama.Build("shieldwall-pass", Left, 330,
                         Kit.Image("Ring", "cast/common/ring-player").Scaled(1.1f).At(20, -120),
-                        Diorama.Friend("spearman", "Stand", 190, -120, 1).Set<SkeletonGraphic>(foe => foe.Skeleton.SetSkin("enemy")),
+                        Diorama.Friend("spearman", "Stand", 190, -120, 1)
+                            .Set<SkeletonGraphic>(foe => foe.Skeleton.SetSkin("enemy")),
                         Diorama.Friend("swordsman", "Attack1", 20, -120, 1),
                         Kit.Box("Keys", 0, 0,
                             Kit.KeyCap("W").At(0, 54), Kit.KeyCap("A").At(-54, 0), Kit.KeyCap("S"), Kit.KeyCap("D").At(54, 0))

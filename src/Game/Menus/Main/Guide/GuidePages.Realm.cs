@@ -16,9 +16,11 @@ public static partial class GuidePages
 
     static bool IsPower(ShopData.ItemData row) => row.item != ShopData.Item.BASIC_LOOT_BOX;
 
-    static SceneObject Power(ShopData.ItemData power) => Kit.Panel(power.item.ToString(), "panel-parchment", PowerWidth, PowerHeight,
+    static SceneObject Power(ShopData.ItemData power) =>
+        Kit.Panel(power.item.ToString(), "panel-parchment", PowerWidth, PowerHeight,
         Kit.Image("Picture", power.image, 132, 132).Dock(Anchor.Left, 18, 2).With(Kit.Panel("Frame", "frame", 144, 144)),
-        Kit.Label("Text_Title", power.title, TextStyles.InkLabel.Sized(32), 350, 42).Aligned(Anchor.Left).Dock(Anchor.TopLeft, 168, -12),
+        Kit.Label("Text_Title", power.title, TextStyles.InkLabel.Sized(32), 350, 42).Aligned(Anchor.Left)
+            .Dock(Anchor.TopLeft, 168, -12),
         Paragraph(power.description).Set<Label>(label => label.FontSize = 24).Stretch(new Insets(168, 54, 14, 14)));
 
     static SceneObject Modes() => Page(nameof(Modes),

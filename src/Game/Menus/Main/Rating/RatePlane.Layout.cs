@@ -18,13 +18,14 @@ public sealed partial class RatePlane
         plane.starBtnList.AddRange(stars.Select(star => star.Require<RateStarBtn>()));
         return Kit.Window(nameof(RatePlane), "Rate Title", 1060, 720,
                 Kit.Image("Portrait", "portraits/avatars/rirododada", 168, 168).At(-330, 156),
-                Kit.Label("Text_Question", "Rate Question", TextStyles.InkBody.Sized(38), 640, 170).Aligned(Anchor.Left).At(110, 156)
+                Kit.Label("Text_Question", "Rate Question", TextStyles.InkBody.Sized(38), 640, 170).Aligned(Anchor.Left)
+                    .At(110, 156)
                     .Ref(out plane.rateContentTxt),
                 Kit.Row(18, stars).Backed("panel-inset", new Insets(36, 14)).At(0, -44),
                 Kit.Button("Button_Submit", "Rate Submit", Hue.Slate, 400, 116).At(0, -222).OnClick(plane.OnClickSumbitBtn)
                     .Ref(out plane.submitBtn).Ref(out plane.submitTxt),
                 Kit.CloseButton("Button_Close").OnClick(plane.OnClickCloseBtn),
-                GameUpTipItem.Build().At(0, -220).Ref(out plane.gameUpTip))
+                GameUpTipItem.Build().At(0, -476).Ref(out plane.gameUpTip))
             .With(plane);
     }
 

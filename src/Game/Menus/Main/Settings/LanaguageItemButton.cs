@@ -15,10 +15,12 @@ public sealed class LanaguageItemButton : Component
         var item = new LanaguageItemButton();
         return Kit.Button("Button_LanaguageItem", Hue.Slate, 680, 128,
             Kit.Text("Text_Content", "", TextStyles.Label.Sized(48), 440, 70).Ref(out item.contentTxt),
-            Kit.Image("Image_Check", "ui/kit/checkbox-on").At(-268, 0).Ref(out item.checkMark)).OnClick(item.OnClickBtn).With(item);
+            Kit.Image("Image_Check", "ui/kit/checkbox-on").At(-268, 0).Ref(out item.checkMark)).OnClick(item.OnClickBtn)
+                .With(item);
     }
 
-    public void InitLanaugaeData(LanguageSetupPlane languageSetupPlane, bool isSelected, LanguageSetupPlane.LanguageData languageData)
+    public void InitLanaugaeData(LanguageSetupPlane languageSetupPlane, bool isSelected,
+        LanguageSetupPlane.LanguageData languageData)
     {
         languagePlane = languageSetupPlane;
         itemLanguageData = languageData;

@@ -5,7 +5,8 @@ namespace Vividezi.Menus.Main;
 /// <summary>The panel of the settings window that lists the languages.</summary>
 public sealed class LanguageSetupPlane : Component
 {
-    readonly LanguageData[] flags = [.. Localization.Languages.Select(name => new LanguageData(name, Localization.CaptionOf(name)))];
+    readonly LanguageData[] flags =
+        [.. Localization.Languages.Select(name => new LanguageData(name, Localization.CaptionOf(name)))];
     readonly List<LanaguageItemButton> lanaguageItemButtonsList = [];
     SceneObject languageItemParent = null!;
 
