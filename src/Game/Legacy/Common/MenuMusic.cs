@@ -21,10 +21,17 @@ public sealed class MenuMusic(AudioSource source) : Component
 
     public static SceneObject Build(string clip)
     {
+        var source = SourceOf(clip);
+        return new SceneObject(nameof(MenuMusic)).With(source).With(new GameMusicController()).With(new MenuMusic(source));
+    }
+
+    /// <summary>A looping track at the volume of the menus, which waits to be played.</summary>
+    public static AudioSource SourceOf(string clip)
+    {
         var source = AudioSource.ForMusic(clip);
         source.PlayOnEnable = false;
         source.Volume = AudioManager.MusicVolume;
-        return new SceneObject(nameof(MenuMusic)).With(source).With(new GameMusicController()).With(new MenuMusic(source));
+        return source;
     }
 
     protected override void OnStart()

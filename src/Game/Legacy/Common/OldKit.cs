@@ -37,6 +37,23 @@ public static class OldKit
     public static SceneObject Board(string name, float width, float height, params ReadOnlySpan<SceneObject> content) =>
         Kit.Panel(name, "window-parchment", width, height, content);
 
+    /// <summary>A frame that crops its content, which lies in its child "View".</summary>
+    public static SceneObject Picture(string name, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+        Kit.Box(name, width, height, Kit.Group("View", content).Stretch(6).Masked(), Kit.Panel("Rim", "frame", width, height));
+
+    /// <summary>One of three illustrated boards to choose from.</summary>
+    public static SceneObject Choice(string name, string picture, string titleTerm, string noteTerm) => Board(name, 540, 660,
+        Picture("Picture", 452, 262, Kit.Image("Painting", picture, 520, 280)).At(0, 150),
+        Kit.Label("Text_Name", titleTerm, TextStyles.InkHeading.Sized(54), 440, 72).At(0, -40),
+        Flourish(380).At(0, -98),
+        Kit.Label("Text_Note", noteTerm, TextStyles.InkBody, 430, 150).At(0, -200)).Pressable();
+
+    /// <summary>Wires a button to a change of scene.</summary>
+    public static SceneObject LeadingTo(this SceneObject button, string sceneName) =>
+        button.OnClick(() => SceneChange.To(sceneName));
+
+    public static SceneObject ShownIf(this SceneObject part, bool isShown) => isShown ? part : part.Hidden();
+
     /// <summary>An ordinary choice.</summary>
     public static SceneObject Button(string name, string? term, float width = 340, float height = 104, string? icon = null) =>
         Kit.Button(name, term, Hue.Parchment, width, height, icon);

@@ -9,7 +9,7 @@ public sealed partial class MapChoosePlane
     static SceneObject Build()
     {
         var plane = new MapChoosePlane();
-        var geography = Content.Data<RealmGeography>("data/campaign-map.json");
+        var geography = Content.Data<RealmGeography>(RealmGeography.File);
         plane.mapItemList = [.. geography.Places.Select((place, index) => MapChooseItem.Build(index + 1, place))];
         var realm = RealmScenery.Build(geography).With([.. plane.mapItemList.Select(item => item.Owner)]);
 

@@ -1,0 +1,34 @@
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Legacy;
+
+/// <summary>Signs the player in, and offers the leaderboard or another try.</summary>
+public sealed class IOSMainMenu : Component
+{
+    const string SignedInKey = "IOSLogin";
+
+    SceneObject signinButton = null!;
+    SceneObject leaderboardButton = null!;
+
+    /// <summary>The two buttons, which are there only where the settings name a leaderboard.</summary>
+    public static SceneObject Build()
+    {
+        var menu = new IOSMainMenu();
+        return Kit.Row(8,
+            Kit.RoundButton("Button_SignIn", "user", Hue.Parchment).OnClick(menu.Login).Ref(out menu.signinButton),
+            Kit.RoundButton("Button_Leaderboard", "leaderboard", Hue.Parchment).OnClick(() => Outside.Account.ShowLeaderboard())
+                .Hidden().Ref(out menu.leaderboardButton))
+            .Named("Account").With(menu).ShownIf(Links.CanOpen(Outside.Settings.Links.Leaderboard));
+    }
+
+    public void Login() => Outside.Account.SignIn(isSignedIn =>
+    {
+        StoredValue.SetFlag(SignedInKey, isSignedIn);
+        signinButton.OrNull()?.SetActive(!isSignedIn);
+        if (isSignedIn)
+            leaderboardButton.OrNull()?.SetActive(true);
+    });
+
+    protected override void OnStart() => signinButton.SetActive(false);
+}
