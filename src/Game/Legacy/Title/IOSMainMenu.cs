@@ -25,9 +25,12 @@ public sealed class IOSMainMenu : Component
     public void Login() => Outside.Account.SignIn(isSignedIn =>
     {
         StoredValue.SetFlag(SignedInKey, isSignedIn);
-        signinButton.OrNull()?.SetActive(!isSignedIn);
+        if (!Owner.Exists())
+            return;
+
+        signinButton.SetActive(!isSignedIn);
         if (isSignedIn)
-            leaderboardButton.OrNull()?.SetActive(true);
+            leaderboardButton.SetActive(true);
     });
 
     protected override void OnStart() => signinButton.SetActive(false);

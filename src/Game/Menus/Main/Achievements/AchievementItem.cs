@@ -1,3 +1,4 @@
+using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Menus.Main;
@@ -14,7 +15,17 @@ public sealed class AchievementItem : Component
     Label achievementDescriptionTxt = null!;
     SceneObject achievementCheckImg = null!;
 
-    public static SceneObject Build()
+    /// <summary>The row of the achievement with that name, as it stands now.</summary>
+    public static SceneObject Build(string name)
+    {
+        AchievementsData.Load();
+        var row = Build().Named(name).Ref(out AchievementItem item);
+        item.InitMessage(Art.Find($"ui/achievements/{AchievementsData.achievements[name].type}"),
+            Localization.Get($"{name}_TITLE"), Localization.Get($"{name}_DESCRIPTION"), AchievementsData.IsUnlocked(name));
+        return row;
+    }
+
+    static SceneObject Build()
     {
         var item = new AchievementItem();
         return Kit.Panel(nameof(AchievementItem), "panel-inset", Width, Height,

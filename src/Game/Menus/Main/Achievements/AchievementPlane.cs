@@ -19,11 +19,7 @@ public sealed class AchievementPlane : UIBaseWindow
         AchievementsData.Load();
         var names = Enum.GetNames<AchievementsData.AchievementType>();
         foreach (var name in names)
-        {
-            achieveItemParent.With(AchievementItem.Build().Named(name).Ref(out AchievementItem item));
-            item.InitMessage(Art.Find($"ui/achievements/{AchievementsData.achievements[name].type}"),
-                Localization.Get($"{name}_TITLE"), Localization.Get($"{name}_DESCRIPTION"), AchievementsData.IsUnlocked(name));
-        }
+            achieveItemParent.With(AchievementItem.Build(name));
 
         var earned = names.Count(AchievementsData.IsUnlocked);
         progressImg.FillAmount = (float)earned / names.Length;

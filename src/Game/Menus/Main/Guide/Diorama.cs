@@ -16,13 +16,19 @@ static class Diorama
 
     public static SceneObject Build(string landscapeName, float width, float height, params ReadOnlySpan<SceneObject> cast)
     {
-        var landscape = Landscape.Named(landscapeName) with { Weather = null };
-        var scenery = Kit.Stage("Landscape", LandscapeScale,
-            landscape.BuildBackground(), landscape.BuildMiddleground(FieldLength), landscape.BuildForeground(FieldLength));
+        var scenery = Scenery(landscapeName, LandscapeScale);
         return Kit.Box(nameof(Diorama), width, height,
             Kit.Group("View", scenery.At(0, HorizonLift * LandscapeScale * Sprite.PixelsPerUnit - 30)).With(cast)
                 .Stretch(FrameInset).Masked(),
             Kit.Panel("Frame", "frame", width, height));
+    }
+
+    /// <summary>A landscape in calm weather, which fills whatever crops it.</summary>
+    public static SceneObject Scenery(string landscapeName, float scale)
+    {
+        var landscape = Landscape.Named(landscapeName) with { Weather = null };
+        return Kit.Stage("Landscape", scale,
+            landscape.BuildBackground(), landscape.BuildMiddleground(FieldLength), landscape.BuildForeground(FieldLength));
     }
 
     /// <summary>One of the player's soldiers, with its feet on the point.</summary>
