@@ -80,7 +80,7 @@ sealed partial class LegacyJourney
         while (shopper.NextUpgrade() is { } upgrade)
         {
             var level = CampaignData.GetUpgradeLevel(upgrade);
-            if (!game.IsShowing($"Upgrade_{upgrade}/Selected"))
+            if (!game.IsShowing($"Box_{upgrade}/Selected"))
                 game.Click($"Upgrade_{upgrade}");
             game.Click("Button_Upgrade");
             Expect(CampaignData.GetUpgradeLevel(upgrade) == level + 1);

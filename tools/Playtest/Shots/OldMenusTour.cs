@@ -75,6 +75,8 @@ sealed class OldMenusTour : ITour
         CampaignData.isTrackingTotalPlayTime = true;
         SavedCampaign.Write(CampaignData.DODODEZ_ORIZO_SAVE_SLOT, level: 12, points: 2);
         SavedCampaign.Write(1, level: 12, difficulty: 2, isFinished: true, seconds: 4210);
+        CampaignData.totalTime = 6125;
+        CampaignData.Save();
         SavedCampaign.Write(0, level: 5, points: 3, difficulty: 1, seconds: 1312);
         SavedCampaign.Grant(CampaignData.U_MINER_BAG, 3);
         SavedCampaign.Grant(CampaignData.U_RIRODODADA_SWORD, 2);

@@ -25,7 +25,8 @@ public sealed partial class ArmoryMenu
             menu.Stations().At(0, -112),
             OldKit.Title("Menu Armory"),
             OldKit.BackButton("Button_Map").OnClick(MapButton),
-            OldKit.Counter("Text_UpgradePoints", "upgrade-point", 200).Dock(Anchor.TopRight, -80, -48).Ref(out menu.upgradePoints),
+            OldKit.Counter("Text_UpgradePoints", "upgrade-point", 200).Dock(Anchor.TopRight, -80, -48)
+                .Ref(out menu.upgradePoints),
             Kit.Row(14,
                 Kit.Column(0,
                     OldKit.Button("Button_Skin", "Menu Skins", 260, icon: "skin").OnClick(SkinButton),
@@ -34,7 +35,8 @@ public sealed partial class ArmoryMenu
                 menu.Details().Growing(),
                 OldKit.MainButton("Button_Ready", "Armory Ready", 270, 130).OnClick(menu.ReadyButton))
                 .Sized(Width - 20, 240).At(0, -342),
-            menu.Reminder().Ref(out menu.youHavePointsLeftToSpend)).With(menu.audioSource).With(menu).With(new BackKey(MapButton));
+            menu.Reminder().Ref(out menu.youHavePointsLeftToSpend)).With(menu.audioSource).With(menu)
+                .With(new BackKey(MapButton));
     }
 
     static SceneObject Yard(string landscape) => Diorama.Scenery(landscape, 0.62f).Named(landscape).At(0, -30);
@@ -59,7 +61,8 @@ public sealed partial class ArmoryMenu
         foreach (var upgrade in upgrades)
         {
             station.With(Kit.Box("Place", UpgradeBox.Width, UpgradeBox.Height,
-                Kit.Panel("Well", "panel-inset", 0, 0, Kit.Icon("Lock", "lock", 48).Tinted(Color.White.WithAlpha(0.5f))).Stretch(10),
+                Kit.Panel("Well", "panel-inset", 0, 0, Kit.Icon("Lock", "lock", 48).Tinted(Color.White.WithAlpha(0.5f)))
+                    .Stretch(10),
                 BoxOf(upgrade).Ref(out UpgradeBox box)));
             upgradeButtons.Add(new UpgradeButton(box, upgrade, minLevel));
         }
@@ -67,16 +70,17 @@ public sealed partial class ArmoryMenu
         return station;
     }
 
-    SceneObject BoxOf(string upgrade) =>
-        UpgradeBox.Build(upgrade).Set<Button>(button => button.Clicked += () => SelectUpgrade(upgrade));
+    SceneObject BoxOf(string upgrade) => UpgradeBox.Build(upgrade, () => SelectUpgrade(upgrade));
 
     SceneObject Details() => OldKit.Board("Details", 0, 240,
-        Kit.Text("Text_Title", "", TextStyles.InkHeading).Stretch(new Insets(52, 36, 350, 148)).Aligned(Anchor.Left).Ref(out title),
+        Kit.Text("Text_Title", "", TextStyles.InkHeading).Stretch(new Insets(52, 36, 350, 148)).Aligned(Anchor.Left)
+            .Ref(out title),
         Kit.Text("Text_Description", "", TextStyles.InkBody).Stretch(new Insets(52, 96, 350, 40)).Aligned(Anchor.TopLeft)
             .Ref(out description),
         Kit.Label("Text_Hint", "Armory Hint", TextStyles.InkNote.Sized(32)).Stretch(new Insets(52, 40, 350, 40))
             .Aligned(Anchor.Left).Ref(out hint),
-        Kit.Button("Button_Upgrade", "Armory Upgrade", Hue.Gold, 300, 116, "upgrade-point").Dock(Anchor.Right, -40).OnClick(Upgrade));
+        Kit.Button("Button_Upgrade", "Armory Upgrade", Hue.Gold, 300, 116, "upgrade-point").Dock(Anchor.Right, -40)
+            .OnClick(Upgrade));
 
     SceneObject Reminder() => Kit.ParchmentWindow("PointsLeft", "Armory Leave Title", 900, 580,
         Kit.Icon("Picture", "upgrade-point", 140).At(0, 136),

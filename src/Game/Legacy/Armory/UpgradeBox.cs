@@ -13,27 +13,33 @@ public sealed class UpgradeBox : Component
     SceneObject[] enableOnceUpgraded = [];
     SceneObject selectedPlate = null!;
     Image fill = null!;
+    Button button = null!;
 
-    public static SceneObject Build(string upgrade)
+    public static SceneObject Build(string upgrade, Action select)
     {
         var box = new UpgradeBox();
         var bar = Kit.Bar("Bar", Hue.Teal, 84, 22).At(0, -42).Ref(Kit.BarFill, out box.fill);
         var stars = Kit.Box("FullyUpgraded", 0, 0,
-            Kit.Icon("Star", "star", 34).At(-27, 0), Kit.Icon("Star", "star", 34).At(27, 0), Kit.Icon("Star", "star", 42).At(0, 2))
+            Kit.Icon("Star", "star", 34).At(-27, 0),
+            Kit.Icon("Star", "star", 34).At(27, 0),
+            Kit.Icon("Star", "star", 42).At(0, 2))
             .At(0, -42).With(new Animator("fully-upgraded")).Hidden();
         box.fill.Owner.Tag = DododezOrizoBarricadeUpgrade.FillTag;
         (box.disableOnceUpgraded, box.enableOnceUpgraded) = ([bar], [stars]);
-        return Kit.Panel($"Upgrade_{upgrade}", "button-parchment-normal", Width, Height,
+        var tile = Kit.Box($"Box_{upgrade}", Width, Height,
+            Kit.Button($"Upgrade_{upgrade}", Hue.Parchment, Width, Height).Ref(out box.button),
             Kit.Panel("Selected", "button-gold-hover", Width, Height).Ref(out box.selectedPlate),
             Kit.Icon(Kit.IconPart, $"ui/upgrades/{upgrade}", 88).At(0, 20),
             bar,
-            stars).Pressable().With(box);
+            stars).With(box);
+        box.button.Clicked += select;
+        return tile;
     }
 
     /// <summary>The selected box stays pressed.</summary>
     public void SetSelected(bool isSelected)
     {
-        Owner.Require<Button>().Interactable = !isSelected;
+        button.Interactable = !isSelected;
         selectedPlate.SetActive(isSelected);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class SaveSlot
     const float Height = 700;
 
     /// <summary>How far a place's landmark stands above its point on the map.</summary>
-    const float LandmarkLift = 90;
+    const float LandmarkLift = 130;
 
     public static SceneObject Build(int index)
     {
@@ -26,7 +26,8 @@ public sealed partial class SaveSlot
                 Kit.Label("Text_Finished", "Campaign Finished", TextStyles.InkHeading.Colored(Palette.Crimson), 460, 60)
                     .At(0, -146).Ref(out slot.campaignedFinishedText),
                 OldKit.Flourish(380).At(0, -200),
-                Kit.Text("Text_Progress", "", TextStyles.InkBody.Sized(36), 460, 56).At(0, -254).Ref(out slot.currentProgressText))
+                Kit.Text("Text_Progress", "", TextStyles.InkBody.Sized(36), 460, 56).At(0, -254)
+                    .Ref(out slot.currentProgressText))
                 .Pressable().OnClick(slot.OnButtonPress),
             Kit.RoundButton("Button_Delete", "trash", Hue.Crimson, 100).Pin(Anchor.TopRight, -30, -30)
                 .OnClick(slot.DeleteSaveSlot).Ref(out slot.deleteButton),

@@ -33,9 +33,8 @@ static class ComicPanels
         Friend("wizard", "Idle", 620, Ground, 1.1f).Mirrored());
 
     static SceneObject Regent() => Panel(2, "iron-citadel", HalfWidth, HalfHeight,
-        Foe("regent", "Stand", 230, -450, 1.05f),
-        Foe("swordsman", "Cheering", -330, Ground - 50, 0.9f),
-        Speech("Comic Regent", 330, -120, -6, tailX: 110));
+        Foe("regent", "Stand", 250, -370, 0.95f),
+        Speech("Comic Regent", 360, -200, 50, tailX: 130));
 
     static SceneObject Conquest() => Panel(3, "sleeping-camp", HalfWidth, HalfHeight,
         Guardian(StatueStyle.Player, 0.56f, -190, Ground, isBroken: true).Rotated(9),
@@ -64,7 +63,7 @@ static class ComicPanels
         Guardian(StatueStyle.Player, 1.2f, 600, -330).Mirrored(),
         Friend("miner", "Cheering", 260, -390, 1.9f).Mirrored(),
         Friend("wizard", "Idle", -430, -520, 3.5f),
-        Speech("Comic Commander", 560, 130, 190, tailX: -220, height: 190));
+        Speech("Comic Commander", 560, 100, 200, tailX: -220, height: 200, size: 44));
 
     static SceneObject March() => Panel(8, "long-sunset", Width, Height,
         Friend("giant", "Run", -620, -270, 1.35f),
@@ -91,8 +90,8 @@ static class ComicPanels
         return Kit.Stage("Guardian", scale, look.Owner).At(x, y);
     }
 
-    static SceneObject Speech(string term, float width, float x, float y, float tailX, float height = 116) =>
+    static SceneObject Speech(string term, float width, float x, float y, float tailX, float height = 116, float size = 32) =>
         Kit.Panel("Speech", "bubble", width, height,
             Kit.Image("Tail", "ui/kit/bubble-tail-down").Pin(Anchor.Bottom, tailX, -11).Scaled(tailX < 0 ? 1 : -1, 1),
-            Kit.Label("Text_Speech", term, TextStyles.InkLabel.Sized(height * 0.26f)).Stretch(new Insets(24, 14))).At(x, y);
+            Kit.Label("Text_Speech", term, TextStyles.InkLabel.Sized(size)).Stretch(new Insets(24, 14))).At(x, y);
 }

@@ -67,9 +67,10 @@ public static class OldKit
         Kit.RoundButton(name, "back", Hue.Crimson).Dock(Anchor.TopLeft, 44, -40);
 
     /// <summary>An amount in ink beside its icon. Its label is <see cref="Kit.Caption"/>.</summary>
-    public static SceneObject Counter(string name, string icon, float width = 220) => Kit.Panel(name, "panel-inset", width, 68,
-        Kit.Text(Kit.Caption, "0", TextStyles.InkHeading).Stretch(new Insets(56, 6, 16, 6)),
-        Kit.Icon(Kit.IconPart, icon, 84).Pin(Anchor.Left, 12, 2));
+    public static SceneObject Counter(string name, string icon, float width = 220) =>
+        Kit.Panel(name, "panel-parchment", width, 68,
+            Kit.Text(Kit.Caption, "0", TextStyles.InkHeading).Stretch(new Insets(56, 6, 16, 6)),
+            Kit.Icon(Kit.IconPart, icon, 84).Pin(Anchor.Left, 12, 2));
 
     /// <summary>An ornament in ink that parts a heading from what follows.</summary>
     public static SceneObject Flourish(float width = 480) => Kit.Image("Flourish", Pieces + "flourish", width, width / 12);

@@ -11,9 +11,9 @@ static class Credits
         OldKit.Page(),
         OldKit.Title("Old Credits"),
         OldKit.BackButton().OnClick(BackButton),
-        Friend("wizard", "Idle", -760, -380, 1.7f),
-        Friend("miner", "Cheering", -590, -420, 1.6f),
-        Foe("giant", "Cheering", 690, -420, 1.35f),
+        Friend("wizard", "Idle", -770, -300, 1.5f),
+        Friend("miner", "Cheering", -600, -440, 1.4f),
+        Foe("giant", "Idle", 720, -420, 1.2f),
         OldKit.Board("Board", 940, 820, Kit.Column(6,
             Entry("Old Credits Makers", Kit.Label("Text_Names", "Old Credits Team", TextStyles.InkBody, 800)),
             Entry("Old Credits Lettering", Kit.Text("Text_Names", "Lilita One, Nunito, Noto Sans SC", TextStyles.InkBody, 800)),
@@ -23,7 +23,9 @@ static class Credits
                 .ShownIf(Links.CanOpen(Links.PrivacyPolicy)))).At(0, -40)).With(new BackKey(BackButton));
 
     static SceneObject Entry(string headingTerm, SceneObject names) => Kit.Column(8,
-        Kit.Label("Text_Heading", headingTerm, TextStyles.InkHeading.Colored(Palette.Crimson), 800, 56), names, OldKit.Flourish());
+        Kit.Label("Text_Heading", headingTerm, TextStyles.InkHeading.Colored(Palette.Crimson), 800, 56),
+        names,
+        OldKit.Flourish());
 
     static void BackButton() => SceneChange.To(OldScenes.GameGuide);
 

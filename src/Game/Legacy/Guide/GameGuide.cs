@@ -23,7 +23,8 @@ public sealed class GameGuide : Component
             OldKit.Board("Board", 1720, 790, battle, army, realm).At(0, 4),
             OldKit.Title("Menu Guide"),
             OldKit.BackButton().OnClick(BackButton),
-            OldKit.Button("Button_Credits", "Old Credits", 300, icon: "info").Dock(Anchor.TopRight, -70, -40).OnClick(OpenCredits),
+            OldKit.Button("Button_Credits", "Old Credits", 300, icon: "info").Dock(Anchor.TopRight, -70, -40)
+                .OnClick(OpenCredits),
             Kit.Tabs(
                 Bookmark(battle, "Old Guide Battle", isOn: true),
                 Bookmark(army, "Old Guide Army"),
@@ -39,7 +40,8 @@ public sealed class GameGuide : Component
     }
 
     static SceneObject Bookmark(SceneObject panel, string term, bool isOn = false) => Kit.Box($"Tab_{panel.Name}", 300, 100,
-        Kit.Panel("Off", "button-parchment-normal", 300, 100, Kit.Label(Kit.Caption, term, TextStyles.InkHeading, 240, 56).At(0, 4)),
+        Kit.Panel("Off", "button-parchment-normal", 300, 100, Kit.Label(Kit.Caption, term, TextStyles.InkHeading, 240, 56)
+            .At(0, 4)),
         Kit.Panel("On", "button-crimson-normal", 300, 100, Kit.Label(Kit.Caption, term, TextStyles.Button, 240, 56).At(0, 4)))
         .Toggling("On", "Off", isOn).OnClick(() => PickPanel(panel));
 

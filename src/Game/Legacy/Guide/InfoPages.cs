@@ -25,7 +25,8 @@ public sealed class InfoPages : Component
                     .Ref(out info.leftArrow),
                 Kit.Panel("Number", "panel-parchment", 250, 70,
                     Kit.Text("Text_Page", "", TextStyles.InkLabel, 220, 50).At(0, 2).Ref(out info.pageNumber)),
-                Kit.RoundButton("Button_Next", "next", Hue.Crimson, 100).At(180, 0).OnClick(info.NextPage).Ref(out info.rightArrow))
+                Kit.RoundButton("Button_Next", "next", Hue.Crimson, 100).At(180, 0).OnClick(info.NextPage)
+                    .Ref(out info.rightArrow))
                 .Pin(Anchor.BottomRight, -280, -53));
     }
 

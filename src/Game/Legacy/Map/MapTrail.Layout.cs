@@ -19,7 +19,8 @@ public sealed partial class MapTrail
 
     static SceneObject Point(Vector2 place, int level)
     {
-        var name = Kit.Label("Text_Name", level == 0 ? "Camp Title" : MapChooseItem.TitleOf(level), TextStyles.InkLabel.Sized(21));
+        var name =
+            Kit.Label("Text_Name", level == 0 ? "Camp Title" : MapChooseItem.TitleOf(level), TextStyles.InkLabel.Sized(21));
         return Kit.Box($"Point{level}", 0, 0,
             Kit.Row(0, name).Backed("panel-parchment", new Insets(12, 2, 12, 6)).At(0, -44),
             Kit.Image("Marker", "menu/map/marker-next", 60, 60),

@@ -5,7 +5,8 @@ namespace Vividezi.Legacy;
 /// <summary>The older panel of languages, with a card for each.</summary>
 public sealed class LanguageSelectMenu : Component
 {
-    readonly LanguageData[] flags = [.. Localization.Languages.Select(name => new LanguageData(name, Localization.CaptionOf(name)))];
+    readonly LanguageData[] flags =
+        [.. Localization.Languages.Select(name => new LanguageData(name, Localization.CaptionOf(name)))];
     readonly List<LanguageCard> cards = [];
     readonly Animator animator = new("scroll-open");
     SceneObject cardParent = null!;

@@ -27,7 +27,8 @@ public sealed class OutsideRewardPanel : Component
                     .Ref(out panel.redeemButton)).Ref(out panel.collectEmail),
             Kit.Group("ThankYou",
                 Kit.Icon("Gift", "gift", 220).At(0, 70),
-                Kit.Label("Text_Thanks", "Old Reward Thanks", TextStyles.InkHeading, 780, 130).At(0, -140)).Ref(out panel.thankyou),
+                Kit.Label("Text_Thanks", "Old Reward Thanks", TextStyles.InkHeading, 780, 130).At(0, -140))
+                    .Ref(out panel.thankyou),
             Kit.CloseButton("Button_CloseReward").OnClick(panel.Hide)).With(panel).With(new BackKey(panel.Hide));
     }
 

@@ -33,11 +33,11 @@ public sealed partial class TitleMenu
     static SceneObject Choice(string name, string term, string icon) => OldKit.Button(name, term, ButtonWidth, 112, icon);
 
     static SceneObject Frontispiece() => OldKit.Picture("Frontispiece", 1080, 880,
-        Kit.Image("Painting", "menu/title/backdrop").Scaled(0.66f).At(30, -40),
+        Kit.Image("Painting", "menu/title/backdrop").Scaled(0.69f).At(140, -60),
         Kit.Box("Name", 0, 0,
             Kit.Image("English", "menu/title/logo").Scaled(0.82f).Ref(out SceneObject english),
             Kit.Label("Alternate", "Old Game Name", TextStyles.Banner.Sized(170), 900, 230).At(0, -20).Hidden()
-                .Ref(out SceneObject alternate)).At(60, 270).With(new ShowOrHideEnglish(english, alternate)),
+                .Ref(out SceneObject alternate)).At(70, 280).With(new ShowOrHideEnglish(english, alternate)),
         Kit.Ribbon("Motto", "Game Motto", Hue.Crimson, 800).At(0, -310));
 
     static SceneObject Extras(TitleMenu menu)
