@@ -1,9 +1,9 @@
-using System.Runtime.CompilerServices;
 using Vividezi.Battle;
 using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Bots;
 using Vividezi.Playtest.Campaign;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 
@@ -138,11 +138,5 @@ sealed class CampaignJourney : IJourney
         game.Click("MapChoosePlane/Button_Start");
         game.WaitForScene(Game.SceneName);
         Expect(Game.levelToLoad == "Level11");
-    }
-
-    static void Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
-    {
-        if (!holds)
-            throw new PlaytestException($"At campaign level {CampaignData.level} it is not true that {what}.");
     }
 }

@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Bots;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 
@@ -41,12 +42,6 @@ sealed class NightsJourney : IJourney
         ContinueAfterRestart();
         Expect(DescribeCamp() == dusk, $"the camp to be as it was left ({dusk}), not {DescribeCamp()}");
         LoseTheRun();
-    }
-
-    static void Expect(bool condition, string what)
-    {
-        if (!condition)
-            throw new PlaytestException($"Expected {what}.");
     }
 
     /// <summary>Each soldier with its wounds. Minions are summoned anew every night.</summary>

@@ -3,6 +3,7 @@ using Vividezi.Menus.Tasks;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 using static Vividezi.PlayerData.TasksAndSeasonsRewardData;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 

@@ -5,6 +5,7 @@ using Vividezi.Playtest.Bots;
 using Vividezi.Shell;
 using static Vividezi.PlayerData.Corvale.Skin;
 using static Vividezi.PlayerData.LootBoxData;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Vividezi.Playtest.Journeys;
 
@@ -16,11 +15,5 @@ sealed partial class ShopJourney : IJourney
         (game, report) = (launched, reportProgress);
         GoShopping();
         CollectRewards();
-    }
-
-    static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        if (!condition)
-            throw new PlaytestException($"Expected, in the scene {Scene.Name}: {what}");
     }
 }

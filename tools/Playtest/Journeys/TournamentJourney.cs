@@ -1,9 +1,9 @@
-using System.Runtime.CompilerServices;
 using Vividezi.Battle;
 using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Bots;
 using Vividezi.Shell;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 
@@ -38,12 +38,6 @@ sealed class TournamentJourney : IJourney
         Enter("Insane");
         LoseAndGiveUp();
         SitOutTheWait();
-    }
-
-    static void Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
-    {
-        if (!holds)
-            throw new PlaytestException($"At tier {TournamentData.tier} of the tournament it is not true that {what}.");
     }
 
     void OpenWindow()
