@@ -48,7 +48,7 @@ public static class Runtime
         Scene.RemoveDestroyed();
         SceneLoader.Advance();
         UiLayout.Update();
-        Store.Commit();
+        Store.EndFrame();
     }
 
     /// <summary>Takes the scene down, so that its objects can save, and commits what they wrote.</summary>

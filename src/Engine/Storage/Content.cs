@@ -25,14 +25,16 @@ public static class Content
     public static string Text(string path) => File.ReadAllText(Locate(path));
 
     /// <summary>A JSON file, read once and shared by all who ask: never change what it returns.</summary>
-    public static T Data<T>(string path) where T : class => (T)shared.GetOrAdd((path, typeof(T)), static key => Read<T>(key.Item1));
+    public static T Data<T>(string path) where T : class =>
+        (T)shared.GetOrAdd((path, typeof(T)), static key => Read<T>(key.Item1));
 
     /// <summary>A fresh copy of a JSON file, read by the rules of <see cref="ContentJson"/>.</summary>
     public static T Read<T>(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(path), ContentJson.Options) ?? throw new JsonException("It holds only null.");
+            return JsonSerializer.Deserialize<T>(Text(path), ContentJson.Options)
+                ?? throw new JsonException("It holds only null.");
         }
         catch (JsonException error)
         {

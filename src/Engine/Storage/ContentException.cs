@@ -5,5 +5,6 @@ public sealed class ContentException(string place, string problem, Exception? ca
     : Exception($"{place}: {problem}", cause)
 {
     /// <summary>The content fault that an error is or was caused by, if any.</summary>
-    public static ContentException? Behind(Exception? error) => error is null ? null : error as ContentException ?? Behind(error.InnerException);
+    public static ContentException? Behind(Exception? error) =>
+        error is null ? null : error as ContentException ?? Behind(error.InnerException);
 }

@@ -8,9 +8,6 @@ namespace Vividezi.Engine.Storage;
 /// </summary>
 public sealed class SqliteStoreBackend(string directory) : IStoreBackend, IDisposable
 {
-    /// <summary>After a failed write, the commits (one a frame) to let pass before trying again.</summary>
-    internal const int CommitsBetweenRetries = 5 * Time.FramesPerSecond;
-
     readonly SaveFolder folder = new(directory);
 
     Dictionary<string, object> saved = [];
@@ -21,7 +18,6 @@ public sealed class SqliteStoreBackend(string directory) : IStoreBackend, IDispo
     bool mayWrite;
 
     bool hasFailed;
-    int commitsUntilRetry;
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -37,16 +33,9 @@ public sealed class SqliteStoreBackend(string directory) : IStoreBackend, IDispo
         if (!mayWrite)
             return true;
 
-        if (commitsUntilRetry > 0)
-        {
-            commitsUntilRetry--;
-            return false;
-        }
-
         if (!Attempt(() => Write(changes)))
         {
             CloseDatabase();
-            commitsUntilRetry = CommitsBetweenRetries;
             return false;
         }
 

@@ -1,15 +1,27 @@
+using System.Globalization;
+
 namespace Vividezi.Engine.Storage;
 
 /// <summary>The player's saved values by key. All that one frame writes is saved together or not at all.</summary>
 public static class Store
 {
+    /// <summary>How long a backend that has refused a write is left in peace.</summary>
+    internal const int FramesBetweenRetries = 5 * Time.FramesPerSecond;
+
     static readonly Dictionary<string, object> values = [];
     static readonly Dictionary<string, object?> changes = [];
     static IStoreBackend? backend;
+    static int framesUntilRetry;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether the key is there with a value of another type, which the getters answer with their fallback.</summary>
+    public static bool IsMistyped<T>(string key) => values.TryGetValue(key, out var value) && value is not T;
+
+    /// <summary>The value as text, whatever its type; empty when the key is absent.</summary>
+    public static string TextOf(string key) => Convert.ToString(values.GetValueOrDefault(key), CultureInfo.InvariantCulture)!;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -29,12 +41,6 @@ public static class Store
             changes[key] = null;
     }
 
-    public static void DeleteAll()
-    {
-        foreach (var key in values.Keys.ToList())
-            Delete(key);
-    }
-
     internal static void Open(IStoreBackend newBackend)
     {
         backend = newBackend;
@@ -42,10 +48,23 @@ public static class Store
             values[key] = value;
     }
 
+    internal static void EndFrame()
+    {
+        if (framesUntilRetry > 0)
+            framesUntilRetry--;
+        else
+            Commit();
+    }
+
     internal static void Commit()
     {
-        if (changes.Count > 0 && backend?.Commit(changes) == true)
+        if (changes.Count == 0 || backend is null)
+            return;
+
+        if (backend.Commit(changes))
             changes.Clear();
+        else
+            framesUntilRetry = FramesBetweenRetries;
     }
 
     static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

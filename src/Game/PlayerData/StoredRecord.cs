@@ -19,7 +19,7 @@ public sealed class StoredRecord
     StoredRecord(string key)
     {
         this.key = key;
-        text = Store.GetString(key, "");
+        text = Store.TextOf(key);
         JsonObject? parsed = Parse(text);
         members = parsed ?? [];
         if (parsed is null)

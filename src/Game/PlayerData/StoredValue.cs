@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vividezi.PlayerData;
 
 /// <summary>Single values that are saved under a key of their own.</summary>
@@ -14,24 +12,25 @@ public static class StoredValue
     {
         int stored = Store.GetInt(key, fallback);
         int count = Math.Clamp(stored, 0, max);
-        if (count != stored)
+        if (count != stored || Store.IsMistyped<int>(key))
         {
-            StoredRecord.KeepDamaged(key, stored.ToString(CultureInfo.InvariantCulture));
+            StoredRecord.KeepDamaged(key, Store.TextOf(key));
             Store.SetInt(key, count);
         }
 
         return count;
     }
 
-    /// <summary>A finite amount of 0 or more; any other is kept as damaged and becomes 0.</summary>
+    /// <summary>A finite amount of 0 or more; any other is kept as damaged and repaired.</summary>
     public static float Amount(string key, float fallback)
     {
         float stored = Store.GetFloat(key, fallback);
-        if (float.IsFinite(stored) && stored >= 0)
-            return stored;
-
-        StoredRecord.KeepDamaged(key, stored.ToString(CultureInfo.InvariantCulture));
-        Store.SetFloat(key, 0);
-        return 0;
+        float amount = float.IsFinite(stored) ? Math.Max(stored, 0) : 0;
+        if (amount != stored || Store.IsMistyped<float>(key))
+        {
+            StoredRecord.KeepDamaged(key, Store.TextOf(key));
+            Store.SetFloat(key, amount);
+        }
+        return amount;
     }
 }

@@ -107,6 +107,20 @@ public sealed class SqliteStoreBackendTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_does_not_wait_for_the_next_retry()
+    {
+        Start();
+        SaveGems(5);
+        Tamper("CREATE TRIGGER full BEFORE INSERT ON saved BEGIN SELECT raise(FAIL, 'full'); END");
+        SaveGems(9);
+        Tamper("DROP TRIGGER full");
+
+        Runtime.Stop();
+
+        Assert.Equal(9, SaveDatabase.Read(SavePath)["gems"]);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_lets_the_game_play_on()
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
@@ -126,7 +140,7 @@ public sealed class SqliteStoreBackendTests : IDisposable
 
     static void RunPastRetries()
     {
-        for (var i = 0; i < 3 * SqliteStoreBackend.CommitsBetweenRetries; i++)
+        for (var i = 0; i < 3 * Store.FramesBetweenRetries; i++)
             Runtime.Step();
     }
 

@@ -122,6 +122,19 @@ public sealed class StoredRecordTests : IDisposable
         Assert.Equal(["-3", "-4"], kept.Select(key => Store.GetString(key)));
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_type_is_kept_too()
+    {
+        Store.SetInt("items", 250);
+        Store.SetString("dododezOrizo_gold", "lots");
+        Store.SetInt("dododezOrizo_statueHealthLost", 12);
+
+        Assert.Equal((0, 500, 500f), (ShopData.gems, DododezOrizoData._gold, DododezOrizoData._statueHealthLost));
+
+        var kept = Store.Keys.Where(key => key.StartsWith("damaged")).Order();
+        Assert.Equal(["lots", "12", "250"], kept.Select(key => Store.GetString(key)));
+    }
+
     static void Play()
     {
         LoadEverything();
