@@ -67,6 +67,21 @@ public sealed class WindowStackTests : IDisposable
         Assert.Equal(["A enabled", "B enabled", "B disabled", "A enter", "A disabled", "C enabled", "C disabled"], hooks);
     }
 
+    [Fact]
+    public void Help_windows_unwind_on_a_stack_of_their_own()
+    {
+        var menu = Scene.Add(UIMainController.Build()).Require<UIMainController>();
+        menu.Push(C);
+        menu.PushHelp(A);
+        menu.PushHelp(B);
+        menu.PushHelp(A);
+        Assert.Equal((C, A), (menu.GetCurrentUIType(), menu.GetCurrentHelpUIType()));
+
+        menu.PopHelp();
+
+        Assert.Equal(["C enabled", "A enabled", "B enabled", "B disabled", "A disabled"], hooks);
+    }
+
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(0.6f, false)]

@@ -1,7 +1,7 @@
 namespace Vividezi.Shell;
 
 /// <summary>The main menu's window stack: the top window is on the front root, the others visible on the back root.</summary>
-public sealed class UIMainController : Component
+public sealed partial class UIMainController : Component
 {
     const float _countDown = 0.5f;
     const float QuitDelay = 0.1f;
@@ -15,9 +15,6 @@ public sealed class UIMainController : Component
     float _endTime;
 
     public static UIMainController instance { get; private set; } = null!;
-
-    /// <summary>A stack of its own, above all other windows.</summary>
-    public WindowStack HelpStack { get; private set; } = null!;
 
     public static UIMainController GetInstance() => instance;
 
@@ -84,7 +81,7 @@ public sealed class UIMainController : Component
         windowStack.Clear();
         uiRootFrontMain.Clear();
         uiRootBack.Clear();
-        HelpStack.Clear();
+        ClearHelp();
     }
 
     protected override void OnCreated()
@@ -93,7 +90,7 @@ public sealed class UIMainController : Component
         uiRootBack = Owner.Part<GameUIRoot>(GameUIRoot.Back);
         uiRootFrontMain = Owner.Part<GameUIRoot>(GameUIRoot.Front);
         uiRootHelp = Owner.Part<GameUIRoot>(GameUIRoot.Help);
-        HelpStack = new WindowStack(uiRootHelp);
+        helpStack = new WindowStack(uiRootHelp);
     }
 
     protected override void OnFrame()
