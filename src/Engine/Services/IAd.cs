@@ -1,6 +1,6 @@
 namespace Vividezi.Engine.Services;
 
-/// <summary>A loaded ad. A banner can be shown and hidden again and again; a full-screen ad is shown once.</summary>
+/// <summary>A loaded ad, unseen until shown. A banner can be shown again and again; a full-screen ad is shown once.</summary>
 public interface IAd
 {
     event Action<AdEvent>? Reported;

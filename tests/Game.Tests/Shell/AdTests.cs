@@ -38,6 +38,21 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_asked_for_offline_or_while_a_load_is_under_way()
+    {
+        var provider = new FlakyProvider { IsReachable = false, IsSilent = true };
+        Outside.Ads = provider;
+        ServiceObjects.Start();
+        game.Wait(40);
+
+        provider.IsReachable = true;
+        Ads.LoadRewardAd();
+        Ads.LoadRewardAd();
+
+        Assert.Equal(["40 first"], provider.Requests);
+    }
+
+    [Fact]
     public void Without_settings_only_the_rewarded_card_is_filled()
     {
         using var plain = new TestGame();
@@ -125,7 +140,8 @@ public sealed class AdTests : IDisposable
     {
         public List<string> Requests { get; } = [];
         public bool IsFailing { get; set; } = true;
-        public bool IsReachable => true;
+        public bool IsSilent { get; init; }
+        public bool IsReachable { get; set; } = true;
 
         public void Initialize(Action<IReadOnlyDictionary<string, bool>> completed) => completed(new Dictionary<string, bool>());
 
@@ -137,7 +153,8 @@ public sealed class AdTests : IDisposable
                 return;
 
             Requests.Add($"{Time.Now:0} {adUnit.Split('-')[1]}");
-            completed(IsFailing ? null : new HouseAd(format, new HouseTip("", "")), IsFailing ? "No fill" : null);
+            if (!IsSilent)
+                completed(IsFailing ? null : new HouseAd(format, new HouseTip("", "")), IsFailing ? "No fill" : null);
         }
     }
 }

@@ -26,6 +26,8 @@ public sealed class AdManager : Component
 
     public bool IsBannerLoaded => banner.CanShow;
 
+    DateTime _expireTime => appOpen.LoadTime + TIMEOUT;
+
     public bool IsRewardLoaded() => rewarded.CanShow;
 
     public void ShowBannerAd()
@@ -65,7 +67,7 @@ public sealed class AdManager : Component
     /// <summary>Shows the app-open ad if it is ready and has not expired.</summary>
     public void ShowAd()
     {
-        if (appOpen.CanShow && WallClock.UtcNow < appOpen.LoadTime + TIMEOUT)
+        if (appOpen.CanShow && WallClock.UtcNow < _expireTime)
             appOpen.Show();
         else
             appOpen.ReportNotReady();

@@ -2,24 +2,16 @@ namespace Vividezi.Shell;
 
 /// <summary>
 /// Keeps one ad of a format loaded. After a failure it tries the second ad unit, first soon and then at long intervals,
-/// until a success returns it to the first. Having no ad is ordinary, so failures are warnings and not errors.
+/// until a success returns it to the first.
 /// </summary>
-sealed class AdSlot(Component owner, AdFormat format)
+sealed partial class AdSlot(Component owner, AdFormat format)
 {
     const float QuickRetrySeconds = 2;
     const float SlowRetrySeconds = 30;
 
-    readonly string noun = format == AdFormat.AppOpen ? "app open ad" : $"{format} ad".ToLowerInvariant();
-    readonly string subject = format switch
-    {
-        AdFormat.Banner => "Banner view",
-        AdFormat.AppOpen => "App open ad",
-        _ => $"{format} ad",
-    };
-
     IAd? ad;
     bool isLoading;
-    bool hasFailed;
+    bool isQuickRetryAllowed = true;
     Action? rewarded;
 
     public bool CanShow => ad is { CanShow: true };
@@ -36,14 +28,14 @@ sealed class AdSlot(Component owner, AdFormat format)
         owner.CancelCalls(Load);
         Destroy();
         var units = Outside.Settings.Ads.UnitsOf(format);
-        var adUnit = hasFailed ? units.Second : units.First;
-        Log.Info($"Loading {noun}.{adUnit}");
+        var adUnit = isQuickRetryAllowed ? units.First : units.Second;
+        LogLoading(adUnit);
         provider.Load(format, adUnit, OnLoadCompleted);
     }
 
     public void Show(Action? onReward = null)
     {
-        Log.Info($"Showing {subject.ToLowerInvariant()}.");
+        LogDoing("Showing");
         rewarded = onReward;
         ad?.Show();
     }
@@ -53,7 +45,7 @@ sealed class AdSlot(Component owner, AdFormat format)
         if (ad is null)
             return;
 
-        Log.Info($"Hiding {subject.ToLowerInvariant()}.");
+        LogDoing("Hiding");
         ad.Hide();
     }
 
@@ -62,47 +54,33 @@ sealed class AdSlot(Component owner, AdFormat format)
         if (ad is null)
             return;
 
-        Log.Info($"Destroying {subject.ToLowerInvariant()}.");
+        LogDoing("Destroying");
         ad.Reported -= OnReported;
         ad.Destroy();
         ad = null;
     }
-
-    public void ReportNotReady() => Log.Warning($"{subject} is not ready yet.");
 
     void OnLoadCompleted(IAd? loaded, string? error)
     {
         isLoading = false;
         if (loaded is null || error is not null)
         {
-            Log.Warning(error is null
-                ? $"Unexpected error: {format} load event fired with null ad and null error."
-                : $"{subject} failed to load an ad with error : {error}");
-            owner.CallAfter(hasFailed ? SlowRetrySeconds : QuickRetrySeconds, Load);
-            hasFailed = true;
+            LogFailure(error);
+            owner.CallAfter(isQuickRetryAllowed ? QuickRetrySeconds : SlowRetrySeconds, Load);
+            isQuickRetryAllowed = false;
             return;
         }
 
-        Log.Info($"{subject} loaded with response : {loaded.ResponseInfo}");
+        LogLoaded(loaded);
         ad = loaded;
         ad.Reported += OnReported;
-        hasFailed = false;
+        isQuickRetryAllowed = true;
         LoadTime = WallClock.UtcNow;
     }
 
     void OnReported(AdEvent report)
     {
-        Log.Info(subject + report.What switch
-        {
-            AdEvent.Kind.Paid => $" paid {report.Detail}.",
-            AdEvent.Kind.Impression => " recorded an impression.",
-            AdEvent.Kind.Clicked => " was clicked.",
-            AdEvent.Kind.Opened => " full screen content opened.",
-            AdEvent.Kind.RewardEarned => $" granted a reward: {report.Detail}",
-            AdEvent.Kind.Closed => " full screen content closed.",
-            _ => $" failed to open full screen content with error : {report.Detail}",
-        });
-
+        LogEvent(report);
         if (report.What == AdEvent.Kind.RewardEarned)
             PayReward();
         else if (report.What is AdEvent.Kind.Closed or AdEvent.Kind.FailedToOpen)
