@@ -27,23 +27,42 @@ public sealed partial class CampaignData
 
     static readonly Dictionary<string, int> upgradeMaxLevels = new() { [U_RIRODODADA_SWORD] = 4 };
 
-    static readonly Dictionary<string, (string Title, string Description)> upgradeTerms = new()
+    static readonly Dictionary<string, string> upgradeTitles = new()
     {
-        [U_MINER_BAG] = ("Miner Bag", "Miner Bag Description"),
-        [U_MINER_PICKAXE] = ("Miner Pick Axe", "Miner Pickaxe Description"),
-        [U_STATUE_INCOME] = ("Statue Crown", "Statue Income Description"),
-        [U_STATUE_HEALTH] = ("Statue Size", "Statue Health Description"),
-        [U_CASTLE_ARCHER] = ("Castle Archer", "Castle Archer Description"),
-        [U_RIRODODADA_SWORD] = ("Rirododada Sword", "Rirododada Sword Description"),
-        [U_RIRODODADA_SPEED] = ("Rirododada Helmet", "Rirododada Speed Description"),
-        [U_RIVAZEVA_ARROW] = ("Rivazeva Quiver", "Rivazeva Arrow Description"),
-        [U_VEZOZIZE_HELMET] = ("Vezozize Helmet", "Vezozize Helmet Description"),
-        [U_VEZOZIZE_SPEAR] = ("Vezozize Spear", "Vezozize Spear Description"),
-        [U_VEZOZIZE_SHIELD] = ("Vezozize Shield", "Vezozize Shield Description"),
-        [U_ZEVIROVE_SUMMON] = ("Zevirove Hat", "Zevirove Summon Description"),
-        [U_ZEVIROVE_STUN] = ("Zevirove Staff", "Zevirove Stun Description"),
-        [U_GIANT_HEALTH] = ("Giant Growth", "Giant Health Description"),
-        [U_ENDLESS_BARRICADE] = ("Endless Barricade Title", "Endless Barricade Description"),
+        [U_MINER_BAG] = "Miner Bag",
+        [U_MINER_PICKAXE] = "Miner Pick Axe",
+        [U_STATUE_INCOME] = "Statue Crown",
+        [U_STATUE_HEALTH] = "Statue Size",
+        [U_CASTLE_ARCHER] = "Castle Archer",
+        [U_RIRODODADA_SWORD] = "Rirododada Sword",
+        [U_RIRODODADA_SPEED] = "Rirododada Helmet",
+        [U_RIVAZEVA_ARROW] = "Rivazeva Quiver",
+        [U_VEZOZIZE_HELMET] = "Vezozize Helmet",
+        [U_VEZOZIZE_SPEAR] = "Vezozize Spear",
+        [U_VEZOZIZE_SHIELD] = "Vezozize Shield",
+        [U_ZEVIROVE_SUMMON] = "Zevirove Hat",
+        [U_ZEVIROVE_STUN] = "Zevirove Staff",
+        [U_GIANT_HEALTH] = "Giant Growth",
+        [U_ENDLESS_BARRICADE] = "Endless Barricade Title",
+    };
+
+    static readonly Dictionary<string, string> upgradeDescriptions = new()
+    {
+        [U_MINER_BAG] = "Miner Bag Description",
+        [U_MINER_PICKAXE] = "Miner Pickaxe Description",
+        [U_STATUE_INCOME] = "Statue Income Description",
+        [U_STATUE_HEALTH] = "Statue Health Description",
+        [U_CASTLE_ARCHER] = "Castle Archer Description",
+        [U_RIRODODADA_SWORD] = "Rirododada Sword Description",
+        [U_RIRODODADA_SPEED] = "Rirododada Speed Description",
+        [U_RIVAZEVA_ARROW] = "Rivazeva Arrow Description",
+        [U_VEZOZIZE_HELMET] = "Vezozize Helmet Description",
+        [U_VEZOZIZE_SPEAR] = "Vezozize Spear Description",
+        [U_VEZOZIZE_SHIELD] = "Vezozize Shield Description",
+        [U_ZEVIROVE_SUMMON] = "Zevirove Summon Description",
+        [U_ZEVIROVE_STUN] = "Zevirove Stun Description",
+        [U_GIANT_HEALTH] = "Giant Health Description",
+        [U_ENDLESS_BARRICADE] = "Endless Barricade Description",
     };
 
     /// <summary>Raised with the id of an upgrade that has just gained a level.</summary>
@@ -62,10 +81,18 @@ public sealed partial class CampaignData
     }
 
     /// <summary>The term of an upgrade's title; empty for an unknown id.</summary>
-    public static string GetUpgradeTitle(string upgrade) => TermsOf(upgrade).Title;
+    public static string GetUpgradeTitle(string upgrade)
+    {
+        Load();
+        return upgradeTitles.GetValueOrDefault(upgrade, "");
+    }
 
     /// <summary>The term of an upgrade's description; empty for an unknown id.</summary>
-    public static string GetUpgradeDescription(string upgrade) => TermsOf(upgrade).Description;
+    public static string GetUpgradeDescription(string upgrade)
+    {
+        Load();
+        return upgradeDescriptions.GetValueOrDefault(upgrade, "");
+    }
 
     /// <summary>Buys one step for one point. Answers the level reached, or 0 when there is no point to spend.</summary>
     public static int Upgrade(string upgrade, bool isPlayEffect)
@@ -111,12 +138,6 @@ public sealed partial class CampaignData
     }
 
     internal static int MaxLevelOf(string upgrade) => upgradeMaxLevels.GetValueOrDefault(upgrade, USUAL_MAX_LEVEL);
-
-    static (string Title, string Description) TermsOf(string upgrade)
-    {
-        Load();
-        return upgradeTerms.GetValueOrDefault(upgrade, ("", ""));
-    }
 
     static bool HasSavedPoint()
     {

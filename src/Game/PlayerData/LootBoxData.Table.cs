@@ -15,12 +15,14 @@ public static partial class LootBoxData
 
         public static int totalRarity => items.Sum(row => row.rarity);
 
+        static bool isInit => items.Count > 0;
+
         /// <summary>The weight of a prize that is worth so many gems.</summary>
         public static int GemCostToRarity(int gemCost) => (int)MathF.Round(WEIGHT_OF_ONE_GEM / gemCost);
 
         public static void Init()
         {
-            if (items.Count > 0)
+            if (isInit)
                 return;
 
             foreach (int gems in gemPrizes)

@@ -14,9 +14,8 @@ public static partial class LootBoxData
 
     const string KEY = "lootBoxSaveData";
 
+    static readonly LootBoxSaveData lootBoxSaveData = new();
     static bool isLoaded;
-    static int lootBoxUnlockWithStars;
-    static int lootBoxesToCollect;
 
     public static void Load()
     {
@@ -28,8 +27,8 @@ public static partial class LootBoxData
         if (record is not null)
         {
             Log.Info($"Load: {Store.GetString(KEY, "")}");
-            lootBoxUnlockWithStars = record.Int(record["lootBoxUnlockWithStars"]) ?? 0;
-            lootBoxesToCollect = record.Int(record["lootBoxesToCollect"]) ?? 0;
+            lootBoxSaveData.lootBoxUnlockWithStars = record.Int(record["lootBoxUnlockWithStars"]) ?? 0;
+            lootBoxSaveData.lootBoxesToCollect = record.Int(record["lootBoxesToCollect"]) ?? 0;
         }
 
         if (record is null || record.IsDamaged)
@@ -41,8 +40,8 @@ public static partial class LootBoxData
         Load();
         StoredRecord.Write(KEY, new JsonObject
         {
-            ["lootBoxUnlockWithStars"] = lootBoxUnlockWithStars,
-            ["lootBoxesToCollect"] = lootBoxesToCollect,
+            ["lootBoxUnlockWithStars"] = lootBoxSaveData.lootBoxUnlockWithStars,
+            ["lootBoxesToCollect"] = lootBoxSaveData.lootBoxesToCollect,
         });
     }
 
@@ -50,24 +49,24 @@ public static partial class LootBoxData
     public static int GetCurrentStars()
     {
         Load();
-        return lootBoxUnlockWithStars;
+        return lootBoxSaveData.lootBoxUnlockWithStars;
     }
 
     public static int GetNumberOfStarChestsToCollect()
     {
         Load();
-        return lootBoxesToCollect;
+        return lootBoxSaveData.lootBoxesToCollect;
     }
 
     /// <summary>Adds stars; one award makes at most one chest.</summary>
     public static void AwardStars(int amount)
     {
         Load();
-        lootBoxUnlockWithStars += amount;
-        if (lootBoxUnlockWithStars >= CHEST_UNLOCK_WITH_STARS_AMOUNT)
+        lootBoxSaveData.lootBoxUnlockWithStars += amount;
+        if (lootBoxSaveData.lootBoxUnlockWithStars >= CHEST_UNLOCK_WITH_STARS_AMOUNT)
         {
-            lootBoxUnlockWithStars -= CHEST_UNLOCK_WITH_STARS_AMOUNT;
-            lootBoxesToCollect++;
+            lootBoxSaveData.lootBoxUnlockWithStars -= CHEST_UNLOCK_WITH_STARS_AMOUNT;
+            lootBoxSaveData.lootBoxesToCollect++;
         }
 
         Save();
@@ -77,8 +76,15 @@ public static partial class LootBoxData
     public static void CollectStarChests()
     {
         int chests = GetNumberOfStarChestsToCollect();
-        lootBoxesToCollect = 0;
+        lootBoxSaveData.lootBoxesToCollect = 0;
         Save();
         ShopData.GiveItem(ShopData.Item.BASIC_LOOT_BOX, chests, hasAnimation: true, targetNum: chests);
+    }
+
+    /// <summary>The stored record: the stars toward the next chest, and the chests that wait to be collected.</summary>
+    sealed class LootBoxSaveData
+    {
+        public int lootBoxUnlockWithStars;
+        public int lootBoxesToCollect;
     }
 }

@@ -8,10 +8,13 @@ public sealed partial class TasksAndSeasonsRewardData
     const string SEASON_POINTS = "SeasonsPoint_Monthly";
     const string SEASON_REFRESH_TIME = "SeasonsRefreshTime_Monthly";
 
-    /// <summary>Unix seconds of the last monthly refresh.</summary>
-    public long GetSeasonRefreshTime { get; private set; }
+    long seasonsRefreshTime;
+    int seasonsPoint;
 
-    public int GetSeasonsPoint { get; private set; }
+    /// <summary>Unix seconds of the last monthly refresh.</summary>
+    public long GetSeasonRefreshTime => seasonsRefreshTime;
+
+    public int GetSeasonsPoint => seasonsPoint;
 
     /// <summary>Stores the season's points, leaving the cached total alone.</summary>
     public static void SetSeasonPoint_Monthly(int point) => Store.SetInt(SEASON_POINTS, point);
@@ -38,7 +41,7 @@ public sealed partial class TasksAndSeasonsRewardData
     public bool IsSeasonFinished(int seasonsId, bool isGold)
     {
         SeasonsInfoAndRewardInfo level = (isGold ? seasonsGoldDataList : seasonsDataList)[seasonsId];
-        return GetSeasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
+        return seasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
     }
 
     /// <summary>Whether a season reward waits to be claimed.</summary>
@@ -49,15 +52,15 @@ public sealed partial class TasksAndSeasonsRewardData
     /// <summary>Starts the season afresh on the first call of each local month.</summary>
     public void UpdateSeasonsData()
     {
-        GetSeasonRefreshTime = GetLong(SEASON_REFRESH_TIME, 0);
-        if (TasksAndSeasons.IsBeforeThisMonth(GetSeasonRefreshTime))
+        seasonsRefreshTime = GetLong(SEASON_REFRESH_TIME, 0);
+        if (TasksAndSeasons.IsBeforeThisMonth(seasonsRefreshTime))
         {
             DeleteSeasonsPrefs();
-            GetSeasonRefreshTime = StampNow(SEASON_REFRESH_TIME);
+            seasonsRefreshTime = StampNow(SEASON_REFRESH_TIME);
             SetSeasonPoint_Monthly(0);
         }
 
-        GetSeasonsPoint = StoredValue.Count(SEASON_POINTS);
+        seasonsPoint = StoredValue.Count(SEASON_POINTS);
     }
 
     static string SeasonItemKey(int level, bool isGold) => $"SeasonItemRecievedReward{(isGold ? "_Glod" : "")}_{level}";

@@ -18,6 +18,9 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     public readonly List<SeasonsInfoAndRewardInfo> seasonsDataList;
     public readonly List<SeasonsInfoAndRewardInfo> seasonsGoldDataList;
 
+    long taskRefreshTime;
+    int dailyTaskPoint;
+
     public TasksAndSeasonsRewardData()
     {
         // The tasks window marks the task rows, so they are this object's own.
@@ -28,9 +31,9 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     }
 
     /// <summary>Unix seconds of the last daily refresh.</summary>
-    public long GetTaskRefreshTime { get; private set; }
+    public long GetTaskRefreshTime => taskRefreshTime;
 
-    public int GetDailyTaskPoint { get; private set; }
+    public int GetDailyTaskPoint => dailyTaskPoint;
 
     /// <summary>Whether point chest 1 to 5 has been claimed today.</summary>
     public static bool GetIsRecievedTaskBox(int boxIndex) => StoredValue.IsSet(TaskBoxKey(boxIndex));
@@ -46,7 +49,7 @@ public sealed partial class TasksAndSeasonsRewardData : Component
         if (!Store.Has(key))
             return defaultValue;
 
-        string text = Store.GetString(key, "");
+        string text = Store.TextOf(key);
         if (!TasksAndSeasons.TryParseUnixSeconds(text, out long seconds))
             StoredRecord.KeepDamaged(key, text);
 
@@ -70,13 +73,13 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     /// <summary>Adds to the day's points and to the season's.</summary>
     public void AddTaskPoint(int addNum)
     {
-        GetDailyTaskPoint += addNum;
-        SetDailyTaskPoint(GetDailyTaskPoint);
-        GetSeasonsPoint += addNum;
-        SetSeasonPoint_Monthly(GetSeasonsPoint);
+        dailyTaskPoint += addNum;
+        SetDailyTaskPoint(dailyTaskPoint);
+        seasonsPoint += addNum;
+        SetSeasonPoint_Monthly(seasonsPoint);
     }
 
-    public bool IsTaskBoxReached(int boxIndex) => GetDailyTaskPoint >= POINTS_PER_TASK_CHEST * boxIndex;
+    public bool IsTaskBoxReached(int boxIndex) => dailyTaskPoint >= POINTS_PER_TASK_CHEST * boxIndex;
 
     /// <summary>Whether a task or a point chest waits to be claimed.</summary>
     public bool IsTipsTaskInMainInterface() =>
@@ -86,15 +89,15 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     /// <summary>Starts the day's tasks afresh on the first call of each local date.</summary>
     public void UpdateTasksData()
     {
-        GetTaskRefreshTime = GetLong(TASK_REFRESH_TIME, 0);
-        if (TasksAndSeasons.IsBeforeToday(GetTaskRefreshTime))
+        taskRefreshTime = GetLong(TASK_REFRESH_TIME, 0);
+        if (TasksAndSeasons.IsBeforeToday(taskRefreshTime))
         {
             DeleteSavedTaskPrefs();
-            GetTaskRefreshTime = StampNow(TASK_REFRESH_TIME);
+            taskRefreshTime = StampNow(TASK_REFRESH_TIME);
             SetDailyTaskPoint(0);
         }
 
-        GetDailyTaskPoint = StoredValue.Count(TASK_POINTS);
+        dailyTaskPoint = StoredValue.Count(TASK_POINTS);
     }
 
     protected override void OnCreated() => instance = this;

@@ -120,6 +120,7 @@ public sealed partial class TournamentData
     static void ReadBracket(StoredRecord record)
     {
         roundLevels = [.. record.Elements(record["roundLevels"]).Select(name => record.Text(name) ?? "")];
+        Log.Info($"LOAD ROUND levels: {string.Join(", ", roundLevels)}");
         tournamentTree = [];
         foreach (JsonNode? level in record.Elements(record["tournamentLadder"]))
             tournamentTree.Add([.. record.Elements(level).Select(record.Text).Select(personalityTypeFromString)]);

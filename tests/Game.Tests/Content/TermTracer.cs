@@ -6,26 +6,18 @@ namespace Vividezi.Tests;
 /// <summary>
 /// Finds the terms that code can ask for, without running it. It starts at every parameter named "term" or "…Term" and
 /// follows the values back through calls, variables and joined strings to constants, enumerations and data files.
-/// Tuples are not followed: a table of them counts when its field is named "…Terms".
 /// </summary>
 sealed class TermTracer(ValueFlow flow, DataValues data)
 {
     readonly HashSet<ISymbol> beingTraced = new(SymbolEqualityComparer.Default);
 
     /// <summary>Each term with a place that passes it on.</summary>
-    public IEnumerable<(string Term, Location Use)> Terms() => flow.Operations.SelectMany(TermExpressionsOf)
+    public IEnumerable<(string Term, Location Use)> Terms() => flow.Operations.OfType<IArgumentOperation>()
+        .Where(argument => argument.Parameter is { } parameter && TakesTerm(parameter))
+        .Select(argument => argument.Value)
         .SelectMany(expression => ValuesOf(expression).Select(term => (Term: term, expression.Syntax.GetLocation())))
         .Where(each => each.Term != "")
         .DistinctBy(each => each.Term);
-
-    static IEnumerable<IOperation> TermExpressionsOf(IOperation operation) => operation switch
-    {
-        IArgumentOperation { Parameter: { } parameter } argument when TakesTerm(parameter) => [argument.Value],
-        IFieldInitializerOperation { InitializedFields: [var table] }
-            when table.Name.EndsWith("Terms", StringComparison.Ordinal) =>
-            operation.Descendants().OfType<ITupleOperation>().SelectMany(row => row.Elements),
-        _ => [],
-    };
 
     static bool TakesTerm(IParameterSymbol parameter) =>
         (parameter.Name == "term" || parameter.Name.EndsWith("Term", StringComparison.Ordinal))
@@ -48,6 +40,9 @@ sealed class TermTracer(ValueFlow flow, DataValues data)
         ICollectionExpressionOperation collection => AnyOf(collection.Elements),
         IArrayElementReferenceOperation element => ValuesOf(element.ArrayReference),
         IPropertyReferenceOperation { Property.IsIndexer: true } element => ValuesOf(element.Instance),
+        IObjectCreationOperation { Type.Name: "Dictionary", Initializer: { } table } =>
+            AnyOf(table.Initializers.OfType<IAssignmentOperation>().Select(row => row.Value)),
+        IInvocationOperation { TargetMethod.Name: "GetValueOrDefault", Arguments: [var table, ..] } => ValuesOf(table.Value),
         IInterpolatedStringOperation text => Joined(text.Parts),
         IInterpolatedStringTextOperation part => ValuesOf(part.Text),
         IInterpolationOperation part => ValuesOf(part.Expression),

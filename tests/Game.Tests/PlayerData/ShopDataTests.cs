@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Crash;
+using static Vividezi.PlayerData.LootBoxData.LootBoxItem;
 using static Vividezi.PlayerData.ShopData.Item;
 
 namespace Vividezi.Tests.PlayerData;
@@ -68,6 +69,47 @@ public sealed class ShopDataTests : IDisposable
     public void A_skin_dresses_its_slots_by_level(string slot, int level, string? attachment) =>
         Assert.Equal(attachment, SkinData.GetAttachment(Corvale.Skin.SkinableUnit.MINER, "minerLeaf", slot, level));
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(CampaignData.DODODEZ_ORIZO_SAVE_SLOT, 2)]
+    public void A_won_battle_pays_gems_from_the_designers_range_and_a_night_half_as_many(int slot, int divisor)
+    {
+        CampaignData.SetSaveSlot(slot);
+        var (least, most) = (ShopData.data.minGemsPerLevel, ShopData.data.maxGemsPerFinishedLevel - 1);
+
+        var paid = Enumerable.Range(0, 500).Select(_ => ShopData.GenerateGems()).ToList();
+
+        Assert.Equal((least / divisor, most / divisor, ShopData.gems), (paid.Min(), paid.Max(), paid.Sum()));
+    }
+
+    [Theory]
+    [InlineData(9, 21, false)]
+    [InlineData(10, 20, true)]
+    [InlineData(50, 0, true)]
+    public void Spending_never_leaves_a_debt_and_counts_for_the_task_from_ten_gems(int spent, int left, bool counts)
+    {
+        ShopData.GiveGems(30, hasAnimation: true);
+
+        ShopData.SpendGems(spent);
+
+        Assert.Equal((left, left), (ShopData.gems, ShopData.gemsToDisplay));
+        Assert.Equal(counts, TasksAndSeasonsRewardData.GetIsCostTenDiamonds());
+    }
+
+    [Fact]
+    public void A_box_can_hold_gems_any_power_or_any_paid_skin_and_the_dearer_the_rarer()
+    {
+        LootBoxData.LootBoxItem.Init();
+        var rows = LootBoxData.LootBoxItem.items.ToLookup(row => row.lootType);
+        var (gems, powers, skins) = (rows[LootType.GEM], rows[LootType.ITEM], rows[LootType.SKIN]);
+
+        Assert.Equal([(10, 300), (20, 150), (100, 30)], gems.Select(row => (row.amount, row.rarity)));
+        Assert.Equal(Enum.GetValues<ShopData.Item>().Except([BASIC_LOOT_BOX]), powers.Select(row => row.itemType).Order());
+        Assert.Equal(Holdings.AllSkins.Where(skin => skin.cost > 0), skins.Select(row => row.skin));
+        Assert.All(powers, row => Assert.InRange(row.amount, 1, 3));
+        Assert.All(skins, row => Assert.Equal(3000f / row.skin!.cost, row.rarity, tolerance: 0.5f));
+    }
+
     [Fact]
     public void Twenty_stars_make_a_box()
     {
@@ -112,7 +154,7 @@ public sealed class ShopDataTests : IDisposable
     public void A_skin_won_twice_pays_half_its_price()
     {
         var skin = SkinData.GetSkinFromName(SkinData.GetSkins(Unit.Type.ARCHER), "archerDawn");
-        bool Win() => new LootBoxData.LootBoxItem { lootType = LootBoxData.LootBoxItem.LootType.SKIN, skin = skin }.GiveToUser();
+        bool Win() => new LootBoxData.LootBoxItem { lootType = LootType.SKIN, skin = skin }.GiveToUser();
 
         Assert.Equal((true, false, skin.cost / 2), (Win(), Win(), ShopData.gems));
     }
