@@ -1,4 +1,5 @@
 using Vividezi.Battle.Display;
+using Vividezi.Shell;
 
 namespace Vividezi.Tests.Battle;
 
@@ -39,5 +40,35 @@ public sealed class DisplayTests
 
         Assert.Equal(1.5f, entry.TrackTime, 0.05f);
         Assert.Equal("sword", figure.Skeleton.FindSlot("weapon")!.Attachment);
+    }
+
+    [Fact]
+    public void Frozen_props_each_keep_a_frame_of_their_own()
+    {
+        using var game = new TestGame();
+        SceneObject Prop() => Scene.Add(new SceneObject("Prop").With(new Animator("slow-turn")).With(new GotoRandomAndStop()));
+        var (first, second) = (Prop(), Prop());
+        game.Frames(2);
+        var angle = first.LocalRotation;
+
+        game.Wait(1);
+
+        Assert.Equal(angle, first.LocalRotation);
+        Assert.NotEqual(angle, second.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 10)]
+    public void A_scaled_effect_can_leave_its_emitters_where_they_were(bool movesEmitters, float x)
+    {
+        using var game = new TestGame();
+        var style = Content.Data<ParticleStyle[]>("data/sparkles/Twinkle.json")[0];
+        var emitter = new SceneObject("Emitter").At(10, 0).With(new ParticleEmitter(style));
+
+        var effect = Scene.Add(new SceneObject("Effect").With(emitter)
+            .With(new GUIEffectsScale(2) { isChildrenPositionScale = movesEmitters }));
+
+        Assert.Equal((new Vector2(2), x), (effect.LocalScale, emitter.X));
     }
 }

@@ -56,6 +56,7 @@ public class ProgramTests
             using var program = new RunningProgram(desktop.Display, "--seed 1", installation.FullName);
 
             await AssertRefusal(program, "art/ui/kit");
+            Assert.Contains("errors.log", program.DataFiles);
         }
         finally
         {

@@ -63,4 +63,58 @@ public sealed class BehaviourTests : IDisposable
 
         Assert.Equal((x, Vector2.One), (thing.X, thing.LocalScale));
     }
+
+    [Fact]
+    public void A_held_animation_is_replayed_once_a_period_and_its_events_call_every_action_of_their_name()
+    {
+        var called = "";
+        var thing = Scene.Add(new SceneObject("Thing").With(new SceneObject("Line"))
+            .With(new Animator("floating-tip"))
+            .With(new AnimationTimeOffset { animation = "Float", constantPeriodToWaitFor = 3 })
+            .With(new AnimationActions
+            {
+                events = [new("Finished", () => called += "a"), new("Finished", () => called += "b")],
+            }));
+        game.Wait(1);
+        thing.SetActive(false);
+        thing.SetActive(true);
+
+        game.Wait(4.5f);
+        Assert.Equal("", called);
+
+        game.Wait(3.5f);
+        Assert.Equal("abab", called);
+    }
+
+    [Fact]
+    public void A_prepared_label_is_translated_and_shaded_at_each_enabling()
+    {
+        var text = Kit.Text("Text", "", TextStyles.Label)
+            .With(new UpdateTextContentFormat { content = "Miner Bag" })
+            .With(new TextVerticalGradientTwoColor { colorTop = Palette.Gold, colorBottom = Palette.Crimson });
+        Scene.Add(Kit.Canvas("Canvas", CanvasOrder.Screen, text));
+        var label = text.Require<Label>();
+        text.SetActive(false);
+        Assert.Equal(TextStyles.Label, label.Style);
+
+        label.Text = "";
+        text.SetActive(true);
+
+        Assert.Equal(Localization.Get("Miner Bag").Replace(' ', '\u00A0'), label.Text);
+        Assert.Equal((Palette.Gold, Palette.Crimson), (label.Style.Color, label.Style.BottomColor));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(-4, 0)]
+    public void A_sprite_follows_only_a_drag_that_began_on_it(float from, float end)
+    {
+        var camera = Scene.Add(new SceneObject("Camera")).Add<Camera>();
+        var thing = Scene.Add(new SceneObject("Thing")
+            .With(new SpriteRenderer { Sprite = Art.Get("ui/icons/gem") }).With(new Example_move()));
+
+        game.Drag(camera.WorldToScreen(new Vector2(from, 0)), camera.WorldToScreen(new Vector2(3, 0)));
+
+        Assert.Equal(end, thing.X, tolerance: 0.01f);
+    }
 }

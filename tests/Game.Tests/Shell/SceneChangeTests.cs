@@ -80,6 +80,18 @@ public class SceneChangeTests
         Assert.Empty(OffersInNineBattles());
     }
 
+    [Fact]
+    public void The_carrier_silences_the_log_but_not_an_uncaught_error()
+    {
+        using var game = new TestGame();
+        LoadingOnces.Instance.CallAfter(0, () => throw new InvalidOperationException("Broken"));
+
+        var errors = game.ErrorsOf(() => game.Frames(2));
+
+        Assert.False(Log.IsEnabled);
+        Assert.Contains("Broken", Assert.Single(errors));
+    }
+
     sealed class BannerSource(bool isFilled) : IAdProvider, IAd
     {
         public event Action<AdEvent>? Reported { add { } remove { } }

@@ -1,6 +1,6 @@
 namespace Vividezi.Shell;
 
-/// <summary>Makes a control of any shape swell when hovered, dip when pressed and turn grey when disabled.</summary>
+/// <summary>Makes a control of any shape swell when hovered, settle when pressed and turn grey when disabled.</summary>
 public sealed class PressLook : Component
 {
     const float HoverScale = 1.05f;

@@ -27,12 +27,14 @@ public sealed class Ad_SplashLoadingPromotionItem(List<SplashLoadingPromotionGam
 
     protected override void OnStart()
     {
+        var selfBtn = Owner.Require<Button>();
+        var selfGameIconSprite = Owner.Require<Image>();
         var game = GetShowGameData();
         highPromotionGameId = game?.highPromotionGameId ?? "";
         if (game?.gameIcon is { } path && Art.Find(path) is { } icon)
-            Owner.Require<Image>().Sprite = icon;
+            selfGameIconSprite.Sprite = icon;
 
-        EventTriggerListener.OnClickAddListener(Owner.Require<Button>(), () => Links.Open(Link));
+        EventTriggerListener.OnClickAddListener(selfBtn, () => Links.Open(Link));
         Owner.SetActive(game is not null && Links.CanOpen(Link));
     }
 }
