@@ -6,7 +6,7 @@ namespace Vividezi.Battle;
 public partial class Ai
 {
     /// <summary>The seconds a unit waits between two turns, which keeps it from dithering.</summary>
-    public const float DIRECTION_CHANGE_FREQUENCY = 1;
+    const float DIRECTION_CHANGE_FREQUENCY = 1;
 
     const float ArrivalDistance = 0.1f;
     const float BrakingDistance = 0.5f;

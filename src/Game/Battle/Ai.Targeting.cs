@@ -10,7 +10,7 @@ public partial class Ai
 
     protected const float StatueDistanceWeight = 15;
     protected const float MinerDistanceWeight = 3;
-    protected const float HeightDistanceWeight = 10;
+    const float HeightDistanceWeight = 10;
 
     /// <summary>A blow lands only on a target within this much of the unit's own height.</summary>
     protected const float StrikeHeightTolerance = 0.2f;

@@ -7,7 +7,7 @@ namespace Vividezi.Battle;
 public sealed class AssetCache : Component
 {
     public const string EffectFolder = "Effects";
-    public const string SpellFolder = "Spells";
+    const string SpellFolder = "Spells";
 
     const int PoolSize = 10;
 

@@ -9,8 +9,8 @@ public sealed partial class Game
     /// <summary>The near edge.</summary>
     public const float BATTLEFIELD_BOTTOM = -3.273f;
 
-    public const float TOP_SCALE = 0.76f;
-    public const float BOTTOM_SCALE = 1.14f;
+    const float TOP_SCALE = 0.76f;
+    const float BOTTOM_SCALE = 1.14f;
 
     const float ScreenEdgeWidth = 2;
     const float SortingOrdersPerUnit = 100;

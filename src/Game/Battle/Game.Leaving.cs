@@ -26,19 +26,26 @@ public sealed partial class Game
     /// <summary>Leaves for the main menu or, now and then, for the shop, which opens on the spare tab one time in five.</summary>
     public static void LeaveForMenus(ShopLeftTagEnum spareShopTab)
     {
-        bool visitsShop = Rng.Range(0, 100) >= 100 - ShopVisitsInAHundred;
-        if (visitsShop)
-        {
-            Carrier.enableTargetShopTagEnum = Rng.Range(0, 100) switch
-            {
-                < 40 => ShopLeftTagEnum.Skill,
-                < 60 => spareShopTab,
-                < 80 => ShopLeftTagEnum.Skin,
-                _ => ShopLeftTagEnum.Box,
-            };
-        }
+        ShopLeftTagEnum? shopTab = DrawShopVisit(spareShopTab);
+        if (shopTab is { } tab)
+            Carrier.enableTargetShopTagEnum = tab;
 
-        LoadingGamePlane.ChangeScene(visitsShop ? "Shop" : "MainMenu", isShowBanner: true);
+        LoadingGamePlane.ChangeScene(shopTab is null ? "MainMenu" : "Shop", isShowBanner: true);
+    }
+
+    /// <summary>Draws the tab on which the shop opens on the way to the menu; mostly none, for no visit.</summary>
+    internal static ShopLeftTagEnum? DrawShopVisit(ShopLeftTagEnum spareShopTab)
+    {
+        if (Rng.Range(0, 100) < 100 - ShopVisitsInAHundred)
+            return null;
+
+        return Rng.Range(0, 100) switch
+        {
+            < 40 => ShopLeftTagEnum.Skill,
+            < 60 => spareShopTab,
+            < 80 => ShopLeftTagEnum.Skin,
+            _ => ShopLeftTagEnum.Box,
+        };
     }
 
     /// <summary>Leaves without choosing the window that the menu opens.</summary>

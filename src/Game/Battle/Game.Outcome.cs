@@ -13,6 +13,8 @@ public sealed partial class Game
     const float WinCelebrationSeconds = 4;
     const float LossSeconds = 3;
 
+    bool isZombieRunClosed;
+
     /// <summary>None until the battle is decided.</summary>
     public Team? winningTeam { get; private set; }
 
@@ -64,13 +66,6 @@ public sealed partial class Game
         UIWindowManager.GetInstance().GetWindow(UIType.Settlement).Owner.Require<Settlement>().InitSettlementData(isWin);
     }
 
-    static void CloseZombieRun()
-    {
-        DododezOrizoData._hasBarricade = false;
-        DododezOrizoData.Finish();
-        DododezOrizoData.StartNewDododezOrizoCampaign();
-    }
-
     bool Decide(Team winner)
     {
         if (hasEnded || isLeaving)
@@ -95,6 +90,18 @@ public sealed partial class Game
         }
 
         ShowResult(isWin: false);
+    }
+
+    void CloseZombieRun()
+    {
+        // A second closing would record the fresh run, of one night, in place of the one just lost.
+        if (isZombieRunClosed)
+            return;
+
+        isZombieRunClosed = true;
+        DododezOrizoData._hasBarricade = false;
+        DododezOrizoData.Finish();
+        DododezOrizoData.StartNewDododezOrizoCampaign();
     }
 
     void StatueFall(Unit statue)

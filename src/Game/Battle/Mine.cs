@@ -70,17 +70,13 @@ public sealed class Mine(int startingGold, SceneObject goldToScale) : Component
         return taken;
     }
 
-    protected override void OnCreated()
-    {
-        Game.SetRenderLayer(Owner);
-        Owner.LocalScale *= Game.BattlefieldScale(Owner.Y);
-    }
+    protected override void OnCreated() => Owner.LocalScale *= Game.BattlefieldScale(Owner.Y);
 
     [Template(TemplatePath)]
     static SceneObject Build()
     {
         SceneObject look = StructureLooks.Mine();
-        return look.With(new Mine(MineLayouts.Data.gold, look.Find("Gold")!));
+        return look.With(new CorrectDepth()).With(new Mine(MineLayouts.Data.gold, look.Find("Gold")!));
     }
 
     void UpdateMiners()

@@ -91,10 +91,6 @@ public sealed partial class Team
         return seconds;
     }
 
-    /// <summary>Whether this is the player's army in a tournament fought under the avatar, whose perk then applies.</summary>
-    public bool HasAvatar(TournamentData.AvatarType avatar) =>
-        IsFriendly && CampaignData.IsInTournamentMode() && TournamentData.GetAvatarType() == avatar;
-
     static void ShowRefusal(bool lacksGold)
     {
         string reason = lacksGold

@@ -25,7 +25,7 @@ public sealed partial class Team
         (y - Game.BATTLEFIELD_BOTTOM) / (Game.BATTLEFIELD_TOP - Game.BATTLEFIELD_BOTTOM) * Formation.BOTTOM_X_OFFSET * direction;
 
     /// <summary>The line that the front of the army makes for.</summary>
-    public float GetFormationPositionX() => stance == Stance.ATTACK ? enemyTeam.averageMilitaryPositionX : GetDefendPositionX();
+    float GetFormationPositionX() => stance == Stance.ATTACK ? enemyTeam.averageMilitaryPositionX : GetDefendPositionX();
 
     public float GetDefendPositionX() => Level.instance.goldDistrubtionType == Level.GOLD_DISTRIBUTION_TYPE.GOLD_RUSH
         ? Game.instance.middleX - GoldRushDefendLineShortOfMiddle * direction

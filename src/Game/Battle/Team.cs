@@ -89,6 +89,12 @@ public sealed partial class Team
         }
     }
 
+    /// <summary>Whether the player fights a tournament under the avatar, whose perk then applies.</summary>
+    public static bool PlayerHasAvatar(TournamentData.AvatarType avatar) =>
+        CampaignData.IsInTournamentMode() && TournamentData.GetAvatarType() == avatar;
+
+    public bool HasAvatar(TournamentData.AvatarType avatar) => IsFriendly && PlayerHasAvatar(avatar);
+
     public void SetEnemy(Team team) => enemyTeam = team;
 
     /// <summary>Orders an attack; false when the army attacks already.</summary>

@@ -54,7 +54,7 @@ public sealed class TeamAi
         Level.instance.goldDistrubtionType is Level.GOLD_DISTRIBUTION_TYPE.GOLD_RUSH or Level.GOLD_DISTRIBUTION_TYPE.NONE;
 
     /// <summary>Orders kinds as the computer prefers to buy them.</summary>
-    public static int CompareUnitTypes(Unit.Type a, Unit.Type b) => Unit.BuyRank(a).CompareTo(Unit.BuyRank(b));
+    static int CompareUnitTypes(Unit.Type a, Unit.Type b) => Unit.BuyRank(a).CompareTo(Unit.BuyRank(b));
 
     /// <summary>One decision step.</summary>
     public void Update()
@@ -71,12 +71,12 @@ public sealed class TeamAi
         UpdateStance();
     }
 
-    public float BalanceOfPowersRatio() =>
+    float BalanceOfPowersRatio() =>
         Enemy.militaryPopulation == 0 ? 1 : (float)team.militaryPopulation / Enemy.militaryPopulation;
 
-    public float BalanceOfPowers() => team.militaryPopulation - Enemy.militaryPopulation;
+    float BalanceOfPowers() => team.militaryPopulation - Enemy.militaryPopulation;
 
-    public bool ShouldGarrison()
+    bool ShouldGarrison()
     {
         if (HasGiant || team.statue.health < CriticalStatueHealth || Enemy.mostForwardUnit is not { } foremost)
             return false;
@@ -92,7 +92,7 @@ public sealed class TeamAi
         return armyDistance < AtTheGates && BalanceOfPowers() < GarrisonBalance;
     }
 
-    public bool ShouldUnGarrison()
+    bool ShouldUnGarrison()
     {
         if (HasGiant || team.statue.health < CriticalStatueHealth || Enemy.mostForwardUnit is not { } foremost)
             return true;
@@ -102,7 +102,7 @@ public sealed class TeamAi
         return DistanceToWall(foremost.X) > DrivenOff || (team.militaryPopulation != 0 && BalanceOfPowers() > SallyBalance);
     }
 
-    public bool ShouldAttack()
+    bool ShouldAttack()
     {
         if (MustFightForGold || HasGiant)
             return true;
@@ -112,7 +112,7 @@ public sealed class TeamAi
         return team.militaryPopulation >= AttackPopulation && BalanceOfPowersRatio() > AttackRatio;
     }
 
-    public bool ShouldDefend()
+    bool ShouldDefend()
     {
         if (MustFightForGold || HasGiant)
             return false;

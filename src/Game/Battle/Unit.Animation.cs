@@ -9,7 +9,6 @@ public partial class Unit
     /// <summary>The track of a pose for the arms, laid over the body's.</summary>
     public const int OverlayTrack = 1;
 
-    const string CheerAnimation = "Cheering";
     const float FallEnd = 0.9f;
     const float GreetingEnd = 0.9f;
     const float IdleEnd = 0.95f;
@@ -176,45 +175,6 @@ public partial class Unit
         skeletonAnimation.Skeleton.FlipX = directionFacing < 0;
         skeletonAnimation.Owner.LocalScale = new Vector2(Game.BattlefieldScale(y));
         Game.SetRenderLayer(skeletonAnimation.Owner, y);
-    }
-
-    /// <summary>Lets the level take the unit over to flee, cheer or stand; true when it has.</summary>
-    protected bool EndOfGameAnimationUpdate()
-    {
-        if (IsStunned())
-        {
-            PhysicsDragAndBounds();
-            return false;
-        }
-
-        Level level = Level.instance;
-        if (level.ShouldRunHome(this))
-        {
-            RunHome();
-            return true;
-        }
-
-        if (level.ShouldUnitCheer(this))
-            Stagger(PlayAnimation(CheerAnimation, loop: true));
-        else if (level.ShouldUnitStandStill(this))
-            PlayAnimation(standAnimations[0], loop: true);
-        else
-            return false;
-
-        skeletonAnimation.State.ClearTrack(OverlayTrack);
-        Drag = stats.staticDrag;
-        UpdateHealthBar();
-        return true;
-    }
-
-    void RunHome()
-    {
-        Drag = runningDrag;
-        Push(new Vector2(-runPower * team.direction, 0));
-        directionFacing = -team.direction;
-        PlaceFigure();
-        skeletonAnimation.State.ClearTrack(OverlayTrack);
-        Stagger(PlayOneOf(runAnimations, GetRunModifier()));
     }
 
     void UpdateBodyAnimation()

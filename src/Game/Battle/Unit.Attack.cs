@@ -5,8 +5,7 @@ namespace Vividezi.Battle;
 // One attack: the swing, whom it strikes, and the splash.
 public partial class Unit
 {
-    protected const float USER_CONTROLLED_ATTACK_SPEED = 1.3f;
-
+    const float USER_CONTROLLED_ATTACK_SPEED = 1.3f;
     const int USER_CONTROLLED_SPLASH_HIT_LIMIT = 4;
     const float USER_CONTROLLED_SPLASH_RANGE = 1;
     const float USER_CONTROLLED_SPLASH_MODIFIER = 0.2f;

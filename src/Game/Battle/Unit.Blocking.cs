@@ -6,7 +6,7 @@ namespace Vividezi.Battle;
 public partial class Unit
 {
     /// <summary>The seconds that the guard stays up after the last <see cref="Block"/>.</summary>
-    public const float BLOCK_COOLDOWN = 0.5f;
+    const float BLOCK_COOLDOWN = 0.5f;
 
     const float GuardTurnSpeed = 0.5f;
     const float GuardPoseEnd = 0.9f;

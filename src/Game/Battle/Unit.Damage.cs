@@ -133,7 +133,10 @@ public partial class Unit
     void ApplySkinPerks(float amount, int direction, Unit inflictor)
     {
         if (GetCurrentSkin().hasDamageReflect && inflictor.CanReceiveReflectDamage())
+        {
             inflictor.Suffer(amount * SKIN_DAMAGE_REFLECT, direction, DAMAGE_TYPE.FIRE);
+            Log.Info($"Damge reflect on: {inflictor.type}");
+        }
 
         Corvale.Skin perks = inflictor.GetCurrentSkin();
         if (perks.hasUserControlledBurn && inflictor.IsSteered)

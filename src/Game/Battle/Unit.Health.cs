@@ -49,7 +49,7 @@ public partial class Unit
     }
 
     /// <summary>Notes health to be healed at the end of the unit's next frame.</summary>
-    public void AddLifeSteal(int amount) => lifeStealed += amount;
+    void AddLifeSteal(int amount) => lifeStealed += amount;
 
     protected void ApplyLifeSteal()
     {

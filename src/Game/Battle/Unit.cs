@@ -22,7 +22,7 @@ public partial class Unit : Component
     /// <summary>Multiplies the damage that the unit deals.</summary>
     public float damageMultiplier = 1;
 
-    /// <summary>A zombie is dragging the unit towards its own lines.</summary>
+    /// <summary>A zombie is dragging the unit towards the enemy's lines.</summary>
     public bool isBeingReaped;
 
     bool isGarrisoned;
@@ -97,8 +97,7 @@ public partial class Unit : Component
         float price = cost;
         if (GetCurrentSkin().hasBuildCostDecrease)
             price *= LEAF_BUILD_COST_DESCREASE;
-        if (type == Type.GIANT && CampaignData.IsInTournamentMode()
-            && TournamentData.GetAvatarType() == TournamentData.AvatarType.GIANT)
+        if (type == Type.GIANT && Team.PlayerHasAvatar(TournamentData.AvatarType.GIANT))
             price *= GiantAvatarCostFactor;
 
         return (int)MathF.Round(price, MidpointRounding.ToEven);

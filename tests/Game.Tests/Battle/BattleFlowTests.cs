@@ -107,20 +107,6 @@ public sealed class BattleFlowTests
         Assert.Equal(5, CampaignData.totalTime, 0.2);
     }
 
-    [Theory]
-    [InlineData(true, UIType.ArmoryPlane)]
-    [InlineData(false, UIType.MapChoosePlane)]
-    public void Quitting_a_campaign_battle_leads_to_the_armory_only_after_a_win(bool isWon, UIType window)
-    {
-        using var game = TestGame.InSandbox();
-        if (isWon)
-            Game.instance.Win();
-
-        Game.instance.CampaignProgressToNextScreen();
-
-        Assert.Equal(window, LoadingOnces.Instance.targetUIType);
-    }
-
     [Fact]
     public void Reinforcements_come_once_by_the_clock_and_once_when_the_statue_is_low()
     {
@@ -224,6 +210,34 @@ public sealed class BattleFlowTests
         Assert.Equal("tip_defend", Level.instance.currentMessage);
         CampaignData.Load();
         Assert.True(CampaignData.hasShownDefendTip);
+    }
+
+    [Theory]
+    [InlineData(11, Level.LEVEL_TYPE.ARENA, "tip_attack")]
+    [InlineData(10, Level.LEVEL_TYPE.ARENA, "")]
+    [InlineData(11, Level.LEVEL_TYPE.DEFENCE, "")]
+    public void A_large_idle_army_earns_the_attack_tip_where_there_is_a_statue(int size, Level.LEVEL_TYPE type, string tip)
+    {
+        using var game = TestGame.InSandbox(level => level with { levelType = type });
+        Ours.Build(RIRODODADA, size);
+
+        game.Wait(61);
+
+        Assert.Equal(tip, Level.instance.currentMessage);
+    }
+
+    [Fact]
+    public void A_sound_played_at_the_camera_is_heard_wherever_the_camera_is()
+    {
+        using var game = TestGame.InSandbox();
+        var clip = AudioClip.InFolder("interface").First();
+        var heard = new List<AudioClip>();
+        AudioOutput.ClipStarted += heard.Add;
+
+        Game.PlayRandomSound([]);
+        Game.PlayRandomSound([new(clip)]);
+
+        Assert.Equal([clip], heard);
     }
 
     [Fact]

@@ -42,5 +42,6 @@ static class Field
 
     public static List<string> NumbersShown() => [.. Scene.FindAll<HealthTick>().Select(tick => tick.Text)];
 
-    public static bool IsUnlocked(AchievementsData.AchievementType achievement) => AchievementsData.IsUnlocked(achievement.ToString());
+    public static bool IsUnlocked(AchievementsData.AchievementType achievement) =>
+        AchievementsData.IsUnlocked(achievement.ToString());
 }

@@ -24,7 +24,7 @@ public static class StructureLooks
         var flame = EffectLooks.Build("Brazier");
         flame.LocalPosition = flamePlace;
         flame.LocalZ = 0.1f;
-        var brazier = Picture("Brazier", $"brazier-{side}", brazierPlace, SceneryDepth.InFrontOfField).With(flame);
+        var brazier = Picture("Brazier", $"brazier-{side}", brazierPlace).With(new SortingOrder()).With(flame);
         return new SceneObject("Wall").With(gatehouse).With(brazier);
     }
 
