@@ -105,7 +105,7 @@ public partial class Ai
     }
 
     bool CanFollow([NotNullWhen(true)] Unit? leader) =>
-        Team.stance != Team.Stance.GARRISON && leader is { IsSteeredByPlayer: false, ai.hasMadeItToFormationAfterSpawn: true };
+        Team.stance != Team.Stance.GARRISON && leader is { IsSteeredByPlayer: false } && leader.ai.IsInTheFormation();
 
     bool Follow(Unit leader)
     {

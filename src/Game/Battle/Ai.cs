@@ -29,8 +29,7 @@ public partial class Ai(Unit unit)
     public float formationY;
     public bool isAtFrontOfFormation;
 
-    /// <summary>False until a new unit has first settled; nobody follows it before that.</summary>
-    public bool hasMadeItToFormationAfterSpawn;
+    protected bool hasMadeItToFormationAfterSpawn;
 
     /// <summary>Staggers the moment at which the units of a line raise their guard.</summary>
     readonly float safetyOffset = Rng.Range(0, MaxSafetyOffset);
@@ -77,6 +76,9 @@ public partial class Ai(Unit unit)
             && (unit.X - Team.castle.X) * Team.direction > Leash();
         return neededToRunAway;
     }
+
+    /// <summary>False until a new unit has first settled; nobody follows it before that.</summary>
+    public bool IsInTheFormation() => hasMadeItToFormationAfterSpawn;
 
     public bool IsUnderThreat()
     {

@@ -82,7 +82,7 @@ public sealed partial class Team
                 else
                     unit.UnGarrison();
 
-                if (unit.ai.hasMadeItToFormationAfterSpawn)
+                if (unit.ai.IsInTheFormation())
                     lastArrived = unit;
 
                 AssignPlace(formation, i, isBehindGeneral ? frontX - GeneralLead * direction : frontX, firstColumn);

@@ -85,11 +85,14 @@ public partial class Unit
     void LowerGuardPose(TrackEntry overlay)
     {
         string neutral = stats.neutralAnimationAfterBlocking;
+
+        // A guard that was cut short while it rose has left a copy of the body's clip, which would hide the body's own.
+        bool wasCutShort = overlay.Name != neutral && !CanBlockAttack();
         if (neutral.Length == 0 || IsAttacking(false))
             skeletonAnimation.State.ClearTrack(OverlayTrack);
         else if (IsInBlockAnimation())
             PlayAnimation(neutral, loop: false, track: OverlayTrack);
-        else if (overlay.Name == neutral && overlay.TrackTime > NeutralPoseSeconds)
+        else if (wasCutShort || (overlay.Name == neutral && overlay.TrackTime > NeutralPoseSeconds))
             skeletonAnimation.State.SetEmptyAnimation(OverlayTrack, NeutralFadeSeconds);
     }
 }

@@ -45,6 +45,19 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void A_unit_knocked_down_as_it_raises_its_guard_does_not_keep_its_standing_pose()
+    {
+        using var game = TestGame.InSandbox();
+        var unit = game.Spawn(RIRODODADA, Ours, -17);
+
+        unit.Block();
+        unit.Stun(2, shouldFall: true);
+        game.Wait(0.5f);
+
+        Assert.Null(unit.Track(Unit.OverlayTrack));
+    }
+
+    [Fact]
     public void A_pause_does_not_wind_up_a_fleeing_unit()
     {
         using var game = TestGame.InSandbox(level => level with { levelType = Level.LEVEL_TYPE.DEFENCE });
