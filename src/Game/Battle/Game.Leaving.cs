@@ -20,7 +20,7 @@ public sealed partial class Game
     public static void GoMaininterfaceScenes()
     {
         AdManager.instance.OrNull()?.ShowInterstitial(static () => { });
-        LeaveForMenus(spareShopTab: ShopLeftTagEnum.Shop);
+        BattleHud.Current?.LeaveBattle();
     }
 
     /// <summary>Leaves for the main menu or, now and then, for the shop, which opens on the spare tab one time in five.</summary>
@@ -132,7 +132,7 @@ public sealed partial class Game
                 break;
         }
 
-        LoadingGamePlane.ChangeScene(SceneName, isShowBanner: true);
+        BattleHud.Current?.ReloadBattle();
     }
 
     /// <summary>Announces the kinds that the campaign has just unlocked, or quits if there are none.</summary>

@@ -1,5 +1,4 @@
 using Vividezi.Battle.Effects;
-using Vividezi.Menus.Result;
 using Vividezi.Modes.Endless;
 using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
@@ -57,13 +56,7 @@ public sealed partial class Game
     public static void DelayedWin()
     {
         Level.HideTutorialMessage();
-        ShowResult(isWin: true);
-    }
-
-    static void ShowResult(bool isWin)
-    {
-        UIGameController.instance.Push(UIType.Settlement);
-        UIWindowManager.GetInstance().GetWindow(UIType.Settlement).Owner.Require<Settlement>().InitSettlementData(isWin);
+        BattleHud.Current?.ShowResult(isWin: true);
     }
 
     bool Decide(Team winner)
@@ -79,17 +72,10 @@ public sealed partial class Game
     void DelayedLose()
     {
         Time.Scale = 0;
-        switch (Level.instance.GetGameType())
-        {
-            case Level.GAME_TYPE.TOURNAMENT:
-                Quit();
-                return;
-            case Level.GAME_TYPE.DODODEZ_ORIZO:
-                CloseZombieRun();
-                break;
-        }
+        if (Level.instance.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO)
+            CloseZombieRun();
 
-        ShowResult(isWin: false);
+        BattleHud.Current?.ShowResult(isWin: false);
     }
 
     void CloseZombieRun()

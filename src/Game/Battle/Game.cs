@@ -74,7 +74,7 @@ public sealed partial class Game : Component
         for (int i = 0; i < extraMiners; i++)
             enemyTeam.BuildUnit(Unit.Type.MINER, includePopulation: true);
 
-        GamePlane.instance?.CheckIsShowPropBtnTips();
+        BattleHud.Current?.CheckIsShowPropBtnTips();
     }
 
     /// <summary>Sets time running and starts the battle, without an intro.</summary>

@@ -19,9 +19,9 @@ public partial class Level
     /// <summary>The term last shown, even if the bubble has been hidden since.</summary>
     public string currentMessage { get; protected set; } = "";
 
-    public static void DisableAllInteractions() => GamePlane.instance?.SetControlsInteractable(false);
+    public static void DisableAllInteractions() => BattleHud.Current?.SetControlsInteractable(false);
 
-    public static void EnableAllInteractions() => GamePlane.instance?.SetControlsInteractable(true);
+    public static void EnableAllInteractions() => BattleHud.Current?.SetControlsInteractable(true);
 
     /// <summary>Shows a term in the message bubble, unless it is the one last shown.</summary>
     public void ShowTutorialMessage(string term)
@@ -30,14 +30,14 @@ public partial class Level
             return;
 
         currentMessage = term;
-        if (GamePlane.instance?.messagePlane is not { } bubble)
+        if (BattleHud.Current?.messagePlane is not { } bubble)
             return;
 
         bubble.Owner.SetActive(true);
         bubble.InitMessage(Localization.Has(term) ? Localization.Get(term) : term);
     }
 
-    public static void HideTutorialMessage() => GamePlane.instance?.messagePlane.Owner.SetActive(false);
+    public static void HideTutorialMessage() => BattleHud.Current?.messagePlane.Owner.SetActive(false);
 
     public void DelayedHideTutorialMessage() => CallAfter(TipSeconds, HideTutorialMessage);
 
@@ -71,14 +71,14 @@ public partial class Level
             && AttackTipOdds * team.militaryPopulation > team.enemyTeam.militaryPopulation;
         if (!CampaignData.hasShownAttackTip && couldAttack && secondsInStance > AttackTipWaitSeconds)
         {
-            ShowTip("tip_attack", GamePlane.instance?.attackTog);
+            ShowTip("tip_attack", BattleHud.Current?.attackTog);
             CampaignData.hasShownAttackTip = true;
             CampaignData.Save();
         }
 
         if (!CampaignData.hasShownDefendTip && team.stance == Team.Stance.GARRISON && secondsInStance > DefendTipWaitSeconds)
         {
-            ShowTip("tip_defend", GamePlane.instance?.defendTog);
+            ShowTip("tip_defend", BattleHud.Current?.defendTog);
             CampaignData.hasShownDefendTip = true;
             CampaignData.Save();
         }

@@ -96,8 +96,8 @@ public sealed partial class Team
         string reason = lacksGold
             ? Localization.Get("NotEnoughMoney", Localization.Get("Battle Currency"))
             : Localization.Get("PopulationLimit");
-        GamePlane.instance?.ShowUpTips(reason.ToUpperInvariant());
-        GamePlane.instance?.ShakeWhileError(lacksGold);
+        BattleHud.Current?.ShowUpTips(reason.ToUpperInvariant());
+        BattleHud.Current?.ShakeWhileError(lacksGold);
         AudioManager.Play(SoundType.Sound_Error);
     }
 }

@@ -12,12 +12,12 @@ public sealed class Hands(TestGame game)
 
     readonly HashSet<Key> heldKeys = [];
 
-    static GamePlane Display => GamePlane.instance ?? throw new PlaytestException("There is no battle display to play on.");
+    static BattleHud Display => BattleHud.Current ?? throw new PlaytestException("There is no battle display to play on.");
 
     public void Rest(float seconds) => game.TryWaitUntil(() => BattleResult.IsDecided, seconds);
 
     /// <summary>Clicks a build card, and says whether it could be clicked.</summary>
-    public bool Build(Unit.Type kind) => TryClick(Display.gameCreateUnitBtnList.Find(card => card.unitType == kind)?.createBtn);
+    public bool Build(Unit.Type kind) => TryClick(Display.BuildButtonOf(kind));
 
     public void Order(Team.Stance stance)
     {

@@ -47,7 +47,7 @@ public static class Pupil
     /// <summary>Sits through the boss's ending, tapping when asked to, until the result window opens.</summary>
     public static void TapThroughFinale(TestGame game)
     {
-        var prompt = GamePlane.instance!.gameEndTap;
+        var prompt = BattleHud.Current!.gameEndTap;
         game.WaitUntil(() => prompt.IsActive);
         for (var taps = 0; prompt.IsActive; taps++)
         {
@@ -58,7 +58,7 @@ public static class Pupil
             game.Wait(SecondsBetweenTaps);
         }
 
-        game.WaitUntil(() => game.IsShowing("Settlement"));
+        game.WaitUntil(() => game.IsShowing("Settlement") || game.IsShowing("WinMenu"));
     }
 
     /// <summary>Takes control of a unit by clicking it.</summary>
@@ -108,7 +108,7 @@ public static class Pupil
 
     static void CastHustle(TestGame game, bool opensOnly)
     {
-        if (!PropPlane.instance!.isShowPropPlane)
+        if (!BattleHud.Current!.powerBar.isShowPropPlane)
             game.Click("Button_Powers");
         game.Wait(BarSlideSeconds);
         if (!opensOnly)

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Legacy;
 using Vividezi.PlayerData;
 
 namespace Vividezi.Playtest;
@@ -50,6 +51,7 @@ public sealed partial class TestGame
     public void SkipIntro()
     {
         GamePlane.instance?.startGameTipsPlane.Owner.SetActive(false);
+        Hud.instance?.startOfGameScroll.Owner.SetActive(false);
         Game.instance.DelayedStartGame();
     }
 

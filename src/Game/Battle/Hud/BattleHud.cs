@@ -4,10 +4,11 @@ using Vividezi.Shell;
 namespace Vividezi.Battle;
 
 /// <summary>What a battle needs of whichever display lies over it, with the steering controls that all of them share.</summary>
-public abstract class BattleHud : Component
+public abstract partial class BattleHud : Component
 {
     const float JoystickSize = 156;
     const float KeyCapDistance = 76;
+    const float JoystickGlideSpeed = 1600;
 
     public readonly Controls rirododadaControls = Controls.ForSwordsman();
     public readonly Controls minerControls = Controls.ForMiner();
@@ -17,6 +18,7 @@ public abstract class BattleHud : Component
     public readonly ArcherControls archerControls = ArcherControls.Build();
 
     SceneObject doubleCkickCheckObj = null!;
+    SceneObject joystickObj = null!;
     Unit.Type? shownKind;
 
     /// <summary>The display of the battle in progress.</summary>
@@ -25,9 +27,9 @@ public abstract class BattleHud : Component
     public Controls? currentControls { get; private set; }
 
     /// <summary>In the grass below the fight, from the bottom left corner.</summary>
-    protected static Vector2 JoystickPlace => new(330, 102);
+    static Vector2 JoystickPlace => new(330, 102);
 
-    protected SceneObject joystickObj { get; private set; } = null!;
+    static Vector2 JoystickPlaceOverPowers => new(116, 286);
 
     /// <summary>Shows only the build buttons of the kinds that the level allows, with their prices.</summary>
     public abstract void UpdateHudForLockedUnits();
@@ -35,18 +37,30 @@ public abstract class BattleHud : Component
     /// <summary>Opens the level's intro, which starts the battle when it is closed.</summary>
     public abstract void ShowIntro(Level.GAME_TYPE gameType);
 
-    public virtual void ActivateUnitControls(Unit.Type kind)
+    /// <summary>Grants and shows the outcome of the decided battle.</summary>
+    public abstract void ShowResult(bool isWin);
+
+    /// <summary>Leaves for the menu that the battle has named in <see cref="LoadingOnces"/>.</summary>
+    public abstract void LeaveBattle();
+
+    /// <summary>Loads the battle scene afresh.</summary>
+    public abstract void ReloadBattle();
+
+    public void ActivateUnitControls(Unit.Type kind)
     {
         if (kind != shownKind)
             ShowPanel(PanelFor(kind));
         shownKind = kind;
+        UpdateBowHint();
     }
 
-    public virtual void HideUnitControls()
+    public void HideUnitControls()
     {
         if (shownKind is not null)
             ShowPanel(null);
         shownKind = null;
+        UpdateBowHint();
+        isHadShowDragAnimatorForThisLevel = false;
     }
 
     /// <summary>The joystick, the double-tap area and the panels, for a display to put on its canvas.</summary>
@@ -93,6 +107,13 @@ public abstract class BattleHud : Component
 
     static SceneObject KeyCap(string key, int x, int y) =>
         Kit.KeyCap(key).At(x * KeyCapDistance, y * KeyCapDistance).Scaled(0.85f);
+
+    void KeepJoystickClearOfPowers()
+    {
+        var stick = joystickObj.Require<Widget>();
+        Vector2 way = (powerBar.isShowPropPlane ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
+        stick.Offset += way.Normalized() * Math.Min(way.Length(), JoystickGlideSpeed * Time.UnscaledDelta);
+    }
 
     void ShowPanel(Controls? panel)
     {

@@ -6,7 +6,7 @@ namespace Vividezi.Battle;
 public sealed partial class GamePausePlane : UIBaseWindow
 {
     /// <summary>How long into a zombie night the player may still leave and keep the run.</summary>
-    const float SaveAndLeaveSeconds = 30;
+    public const float SaveAndLeaveSeconds = 30;
 
     Toggle musicBtn = null!;
     Toggle soundBtn = null!;

@@ -26,22 +26,12 @@ public sealed partial class GamePlane
                 .With(plane.controls = new FadeGroup()),
             Kit.Button("Button_SkipTutorial", "hud_skip", Hue.Slate, 220, 88, icon: "fast-forward")
                 .Dock(Anchor.TopRight, -16, -124).Hidden().Ref(out plane.skipTutorialBtn),
-            HandHints.Swipe().Ref(out plane.swipeAnimationObj),
-            HandHints.Tap().Ref(out plane.gameEndTap),
-            DragForShotAnimatorPlayedTimes.Build().Ref(out plane.archerDragAndShotTips),
-            TutorialMessagePlane.Build().Ref(out plane.messagePlane),
-            TutorialArrow.Build(),
-            FloatingTips.Build().At(0, 60).Ref(out plane.tips),
-            DododezOrizoNewUnitMenu.Build(),
+            plane.BuildGuidance(),
             StartGameTipsPlane.Build().Ref(out plane.startGameTipsPlane)).With(plane);
     }
 
-    static SceneObject Counter(string name, string icon, float width, float x) => Kit.Counter(name, icon, width)
-        .Rename(Kit.Caption, $"Text_{name}")
-        .With(Kit.Panel("Alarm", "highlight", 0, 0).Stretch(-10).Tinted(Palette.Crimson).With(new FadeGroup { Alpha = 0 }))
-        .Pin(Anchor.TopLeft, x + width / 2, -56)
-        .Blocking()
-        .With(new Animator("counter-refusal"));
+    static SceneObject Counter(string name, string icon, float width, float x) =>
+        WithAlarm(Kit.Counter(name, icon, width).Rename(Kit.Caption, $"Text_{name}").Pin(Anchor.TopLeft, x + width / 2, -56));
 
     static SceneObject Stance(string name, string icon, Action<bool> changed, bool isOn = false) =>
         Kit.Box($"Toggle_{name}", 136, 118,
@@ -67,6 +57,7 @@ public sealed partial class GamePlane
             GameCreateUnitBtn.Build("Vezozize", Unit.Type.VEZOZIZE, "spearman"),
             GameCreateUnitBtn.Build("Zevirove", Unit.Type.ZEVIROVE, "wizard"),
             GameCreateUnitBtn.Build("Giant", Unit.Type.GIANT, "giant"));
+        buildButtons.AddRange(gameCreateUnitBtnList.Select(card => card.createBtn));
         return Kit.Row(12, [.. gameCreateUnitBtnList.Select(button => button.Owner)]).Named("BuildButtons");
     }
 }

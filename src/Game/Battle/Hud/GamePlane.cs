@@ -1,3 +1,4 @@
+using Vividezi.Menus.Result;
 using Vividezi.Shell;
 
 namespace Vividezi.Battle;
@@ -7,41 +8,20 @@ public sealed partial class GamePlane : BattleHud
 {
     const float WideAspect = 2;
     const float WidePowerBarScale = 1.12f;
-    const float JoystickGlideSpeed = 1600;
-    const float FadeSeconds = 0.4f;
 
     /// <summary>Miner, swordsman, archer, spearman, wizard and giant, in that order.</summary>
     public readonly List<GameCreateUnitBtn> gameCreateUnitBtnList = [];
 
     public PropPlane propPlane = null!;
-    public TutorialMessagePlane messagePlane = null!;
     public StartGameTipsPlane startGameTipsPlane = null!;
-    public Toggle attackTog = null!;
-    public Toggle defendTog = null!;
-    public Toggle garrisonTog = null!;
-    public Button skipTutorialBtn = null!;
-    public Label zombieModeSuvivalDaysTxt = null!;
-
-    /// <summary>The hand that shows how to pan the field.</summary>
-    public SceneObject swipeAnimationObj = null!;
-
-    /// <summary>The hand that asks for taps in the last blow against the Regent.</summary>
-    public SceneObject gameEndTap = null!;
 
     Label diamondNumTxt = null!;
     Label populationNumTxt = null!;
-    Animator diamondNotEnoughAnimator = null!;
-    Animator populationEnoughAnimator = null!;
-    FloatingTips tips = null!;
-    FadeGroup controls = null!;
-    int shownPopulation = -1;
 
     /// <summary>Null outside a battle, and in one that has another display.</summary>
     public static GamePlane? instance => Current as GamePlane;
 
-    static Vector2 JoystickPlaceOverPowers => new(116, 286);
-
-    static Team Army => Game.instance.friendlyTeam;
+    public override PowerBar powerBar => propPlane;
 
     public override void UpdateHudForLockedUnits()
     {
@@ -55,34 +35,22 @@ public sealed partial class GamePlane : BattleHud
         startGameTipsPlane.InitMessage(gameType);
     }
 
-    public void ShowNight(int number)
+    /// <summary>Opens the result window, except after a lost tournament round, which leaves at once.</summary>
+    public override void ShowResult(bool isWin)
     {
-        zombieModeSuvivalDaysTxt.Text = $"{Localization.Get("Night")} {number}";
-        zombieModeSuvivalDaysTxt.Owner.Parent!.SetActive(true);
+        if (!isWin && Level.instance.GetGameType() == Level.GAME_TYPE.TOURNAMENT)
+        {
+            Game.instance.Quit();
+            return;
+        }
+
+        UIGameController.instance.Push(UIType.Settlement);
+        UIWindowManager.GetInstance().GetWindow(UIType.Settlement).Owner.Require<Settlement>().InitSettlementData(isWin);
     }
 
-    /// <summary>Locks or frees the stance toggles, the build buttons and the power button.</summary>
-    public void SetControlsInteractable(bool isInteractable)
-    {
-        foreach (Button button in (ReadOnlySpan<Button>)[attackTog, defendTog, garrisonTog, propPlane.propButton])
-            button.Interactable = isInteractable;
-        foreach (GameCreateUnitBtn button in gameCreateUnitBtnList)
-            button.createBtn.Interactable = isInteractable;
-    }
+    public override void LeaveBattle() => Game.LeaveForMenus(spareShopTab: ShopLeftTagEnum.Shop);
 
-    /// <summary>Fades the controls out or in for a cut scene. Messages and hints stay.</summary>
-    public void SetVisible(bool isVisible)
-    {
-        controls.BlocksPointer = isVisible;
-        controls.Owner.KillTweens();
-        Tween.Value(controls.Owner, controls.Alpha, isVisible ? 1 : 0, FadeSeconds, alpha => controls.Alpha = alpha).Unscaled();
-    }
-
-    public void ShowUpTips(string content) => tips.Show(content);
-
-    /// <summary>Shakes the gold counter, or else the population counter.</summary>
-    public void ShakeWhileError(bool isDiamond) =>
-        (isDiamond ? diamondNotEnoughAnimator : populationEnoughAnimator).Play("ShakeSelf");
+    public override void ReloadBattle() => LoadingGamePlane.ChangeScene(Game.SceneName, isShowBanner: true);
 
     protected override Controls PanelFor(Unit.Type kind) => kind switch
     {
@@ -108,13 +76,10 @@ public sealed partial class GamePlane : BattleHud
 
     protected override void OnEnabled() => LoadingOnces.Instance.inGamePlayedTimes++;
 
-    // After the frame's rules, so that the display is right even while time stands still.
-    protected override void OnAnimate()
+    protected override void UpdateHud()
     {
-        UpdateDiamondAndPopulationMessage();
-        ToggleOf(Army.stance).SetWithoutNotice(true);
+        ShowCounts(diamondNumTxt, populationNumTxt);
         propPlane.Owner.LocalScale = new Vector2(Screen.Aspect > WideAspect ? WidePowerBarScale : 1);
-        KeepJoystickClearOfPowers();
     }
 
     static void OnClickPauseBtn()
@@ -139,29 +104,5 @@ public sealed partial class GamePlane : BattleHud
     {
         if (isOn && Army.Garrison())
             AudioManager.Play(SoundType.Sound_Game_ManTheFort);
-    }
-
-    Toggle ToggleOf(Team.Stance stance) => stance switch
-    {
-        Team.Stance.ATTACK => attackTog,
-        Team.Stance.GARRISON => garrisonTog,
-        _ => defendTog,
-    };
-
-    void KeepJoystickClearOfPowers()
-    {
-        var stick = joystickObj.Require<Widget>();
-        Vector2 way = (propPlane.isShowPropPlane ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
-        stick.Offset += way.Normalized() * Math.Min(way.Length(), JoystickGlideSpeed * Time.UnscaledDelta);
-    }
-
-    void UpdateDiamondAndPopulationMessage()
-    {
-        diamondNumTxt.SetNumber(Army.gold);
-        if (Army.population == shownPopulation)
-            return;
-
-        shownPopulation = Army.population;
-        populationNumTxt.Text = $"{shownPopulation}/{Game.POPULATION_LIMIT}";
     }
 }

@@ -5,7 +5,7 @@ using Vividezi.Units;
 namespace Vividezi.Battle;
 
 /// <summary>The drawer of power cards, which slides out from behind its button.</summary>
-public sealed partial class PropPlane : Component
+public sealed partial class PropPlane : PowerBar
 {
     /// <summary>The width of the shut bar.</summary>
     const float propAnimationInitWidth = 20;
@@ -17,10 +17,6 @@ public sealed partial class PropPlane : Component
     const float OpaqueWidth = 80;
 
     public readonly Dictionary<ShopData.Item, PropItem> propItemDict = [];
-    public Button propButton = null!;
-
-    /// <summary>The spot on the button at which the tutorial arrow aims.</summary>
-    public SceneObject pointerTarget = null!;
 
     Widget propItemParent = null!;
     Widget propAnimationTrans = null!;
@@ -30,17 +26,15 @@ public sealed partial class PropPlane : Component
 
     public static PropPlane? instance => GamePlane.instance?.propPlane;
 
-    /// <summary>The bar is open or opening.</summary>
-    public bool isShowPropPlane { get; private set; }
+    public override SceneObject CardOf(ShopData.Item item) => propItemDict[item].Owner;
 
-    /// <summary>Shows the cards of the powers that the player may use, with their counts.</summary>
-    public void UpdatePropInventory()
+    public override void UpdatePropInventory()
     {
         int stock = 0;
         foreach ((ShopData.Item item, PropItem card) in propItemDict)
         {
             int owned = ShopData.GetNumberOfItemInInventory(item);
-            bool isShown = ShopData.GetItemData(item) is { isInGameSpell: true } data && (owned > 0 || data.showEvenIfHaveNone);
+            bool isShown = HasCard(item);
             card.Owner.SetActive(isShown);
             card.UpdateNumTxt(owned);
             stock += isShown ? owned : 0;
@@ -50,7 +44,7 @@ public sealed partial class PropPlane : Component
         stockBadge.Part<Label>(Kit.Caption).SetNumber(stock);
     }
 
-    public void JustShowTargetPropItem(ShopData.Item item)
+    public override void JustShowTargetPropItem(ShopData.Item item)
     {
         foreach ((ShopData.Item other, PropItem card) in propItemDict)
             card.Owner.SetActive(other == item);
@@ -58,7 +52,7 @@ public sealed partial class PropPlane : Component
 
     public void ShowPropPlane() => Slide(isOpening: true);
 
-    public void HidePropPlane() => Slide(isOpening: false);
+    public override void HidePropPlane() => Slide(isOpening: false);
 
     public void UsePropItem(ShopData.Item item)
     {
@@ -76,23 +70,11 @@ public sealed partial class PropPlane : Component
         }
         else if (ShopData.ConsumeItem(item))
         {
-            Spell power = AssetCache.CreateSpell(item);
-            power.Init(Game.instance.friendlyTeam);
-            card.AttachSpell(power);
+            card.AttachSpell(Cast(item));
             UpdatePropInventory();
             AudioManager.Play(SoundType.Sound_UseProp);
-            TasksAndSeasonsRewardData.SetIsUseSkillCardOnce();
         }
     }
-
-    protected override void OnEnabled()
-    {
-        UpdatePropInventory();
-        EventDispatcher.Events.AddEventListener(EventStringEnum.OnShopItemNumChanged, UpdatePropInventory);
-    }
-
-    protected override void OnDisabled() =>
-        EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnShopItemNumChanged, UpdatePropInventory);
 
     // Cards come and go while the bar is open.
     protected override void OnLateFrame()
@@ -101,22 +83,15 @@ public sealed partial class PropPlane : Component
             SetWidth(Maths.MoveTowards(propAnimationTrans.Width, propItemParent.Width, proAnimationSpeed * Time.UnscaledDelta));
     }
 
-    static string MissingSoldierTerm(ShopData.Item item) => item switch
-    {
-        ShopData.Item.MINER_GOLD_RUSH => "OneMiner",
-        ShopData.Item.RIRODODADA_RAGE => "OneRirododada",
-        _ => "OneVezozize",
-    };
-
     static void Refuse(string term)
     {
-        GamePlane.instance?.ShowUpTips(Localization.Get(term).ToUpperInvariant());
+        Explain(term);
         AudioManager.Play(SoundType.Sound_Error);
     }
 
     void OnClickPropBtn()
     {
-        GamePlane.instance?.HidePropBtnTipwWhileClick();
+        BattleHud.Current?.HidePropBtnTipwWhileClick();
         Slide(!isShowPropPlane);
     }
 

@@ -36,6 +36,7 @@ public sealed class MenuMusic(AudioSource source) : Component
 
     protected override void OnStart()
     {
+        SoundSettingsData.ApplyToMixer();
         if (instance.Exists() && instance.Clip == Clip && menuScenes.Contains(Scene.Name))
         {
             Owner.Destroy();

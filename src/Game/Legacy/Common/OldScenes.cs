@@ -17,6 +17,7 @@ public static class OldScenes
     public const string Tournament = "Tournament";
     public const string DododezOrizoMenu = "DododezOrizoMenu";
     public const string DododezOrizoIntro = "DododezOrizoIntro";
+    public const string EndOfZombies = "EndOfZombies";
     public const string Achievements = "Achievements";
     public const string GameGuide = "GameGuide";
     public const string Credits = "Credits";

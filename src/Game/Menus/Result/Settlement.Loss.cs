@@ -1,5 +1,4 @@
 using Vividezi.Battle;
-using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Menus.Result;
@@ -37,13 +36,7 @@ public sealed partial class Settlement
 
     void LoseCampaignLevel()
     {
-        if (!CampaignData.isCampaignFinished)
-        {
-            // Saved now, because the next query of an upgrade reloads the slot.
-            CampaignData.totalTime += Time.SinceSceneLoad;
-            CampaignData.Save();
-        }
-
+        Payout.RecordCampaignLoss();
         campaignLoseContentTxt.SetTerm(Level.instance.tip);
         ShowMenu(campaignLoseMenu, SoundType.Sound_Settlement_Lose);
     }

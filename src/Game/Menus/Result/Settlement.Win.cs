@@ -11,7 +11,6 @@ public sealed partial class Settlement
 {
     const float RevealDelay = 2;
     const float RevealSeconds = 1.5f;
-    const int PointsPerNight = 2;
 
     SceneObject campaignAndLadderWinMenu = null!;
     Image campaignAndLadderWinTitleImg = null!;
@@ -28,7 +27,8 @@ public sealed partial class Settlement
 
     int gameRewardDiamondNum;
 
-    static string PartingWordsOf(Personality? opponent)
+    /// <summary>What a beaten opponent has to say, if anything.</summary>
+    public static string PartingWordsOf(Personality? opponent)
     {
         if (opponent is not { aiLost.Length: > 0 })
             return "";
@@ -39,10 +39,16 @@ public sealed partial class Settlement
 
     void DealWinMessage()
     {
+        var payout = Payout.GrantWin();
+        gameRewardDiamondNum = payout.Gems;
+        RevealStars(payout);
         switch (Level.instance.GetGameType())
         {
+            case Level.GAME_TYPE.CAMPAIGN when payout.CompletesCampaign:
+                CompleteCampaign(payout.CompletionGems);
+                break;
             case Level.GAME_TYPE.CAMPAIGN:
-                WinCampaignLevel();
+                ShowBattleWon(Localization.Get(Level.instance.winMessage));
                 break;
             case Level.GAME_TYPE.TOURNAMENT:
                 WinTournamentRound();
@@ -55,38 +61,8 @@ public sealed partial class Settlement
         Time.Scale = 0;
     }
 
-    void WinCampaignLevel()
-    {
-        var wasFinished = CampaignData.isCampaignFinished;
-        var hasNextLevel = CampaignData.NextLevel();
-        gameRewardDiamondNum = ShopData.GenerateGems();
-        if (!wasFinished)
-        {
-            CampaignData.time += Time.SinceSceneLoad;
-            CampaignData.totalTime += Time.SinceSceneLoad;
-        }
-
-        CampaignData.Save();
-        if (!wasFinished && !hasNextLevel)
-        {
-            CompleteCampaign();
-            return;
-        }
-
-        AwardStars(LootBoxData.STARS_FOR_CAMPAIGN, offersDoubleGems: true);
-        ShowBattleWon(Localization.Get(Level.instance.winMessage));
-    }
-
     void WinTournamentRound()
     {
-        TournamentData.ProgressToNextRound();
-        var stars = TournamentData.HasWonTournament()
-            ? LootBoxData.STARS_FOR_WINNING_TOURNAMNET
-            : LootBoxData.STARS_FOR_TOURNAMNET;
-        AwardStars(stars, offersDoubleGems: true);
-        gameRewardDiamondNum = ShopData.GenerateGems();
-        CampaignData.Save();
-
         campaignAndLadderWinTitleImg.SetPicture(ResultKit.Pictures + "emblem-trophy");
         var opponent = Level.instance.personality;
         if (opponent is not null)
@@ -100,11 +76,6 @@ public sealed partial class Settlement
 
     void WinZombieNight()
     {
-        AwardStars(LootBoxData.STARS_FOR_DODODEZ_ORIZO, offersDoubleGems: true);
-        CampaignData.up = Math.Min(CampaignData.up + PointsPerNight, CampaignData.MAX_UPGRADE_POINTS);
-        CampaignData.Save();
-        gameRewardDiamondNum = ShopData.GenerateGems();
-
         zombieRewardDiamondNumTxt.SetNumber(gameRewardDiamondNum);
         zombieNightNumTxt.Text = NightsText(DododezOrizoData._currentDay);
         zombieTonightKillZombieNumTxt.Text = KillsTonightText(DododezOrizoData._zombiesKilled - DododezOrizo.zombiesKilledBefore);
@@ -120,15 +91,14 @@ public sealed partial class Settlement
         ShowMenu(campaignAndLadderWinMenu, SoundType.Sound_Settlement_Win);
     }
 
-    /// <summary>Stores the stars at once, and shows them arriving a little later.</summary>
-    void AwardStars(int rewardBoxStars, bool offersDoubleGems)
+    /// <summary>Shows the stars, which are stored already, arriving a little later.</summary>
+    void RevealStars(Payout payout)
     {
-        currentStarNum_BeforeAdd = LootBoxData.GetCurrentStars();
-        LootBoxData.AwardStars(rewardBoxStars);
+        currentStarNum_BeforeAdd = payout.StarsBefore;
         this.DelayTimeCallback(RevealDelay, () =>
         {
-            ShowRewardBoxStarSlider(rewardBoxStars);
-            if (offersDoubleGems)
+            ShowRewardBoxStarSlider(payout.Stars);
+            if (!payout.CompletesCampaign)
                 Run(CheckIsShowAdsDoubleDimaondBtn());
             this.DelayTimeCallback(RevealSeconds, ShowSettlementAdInterstital);
         });

@@ -74,7 +74,7 @@ public sealed partial class DododezOrizo : Level, IRiserSpawner
     protected override void OnStart()
     {
         currentDay = DododezOrizoData._currentDay;
-        GamePlane.instance?.ShowNight(currentDay + 1);
+        BattleHud.Current?.ShowNight(currentDay + 1);
         if (currentDay > 0)
             RestoreSurvivors();
         else

@@ -1,5 +1,6 @@
 using Vividezi.Battle.Effects;
 using Vividezi.Battle.Scenery;
+using Vividezi.Menus.Main;
 using Vividezi.Shell;
 
 namespace Vividezi.Modes.Endless;
@@ -33,6 +34,22 @@ static class Graveyard
                 .Masked(),
             Kit.Panel("Rim", "frame", 0, 0).Stretch(-FrameOverlap));
     }
+
+    /// <summary>The view with the watch and the dead facing each other.</summary>
+    public static SceneObject Siege(float width, float height, float scale) => Build(width, height, scale,
+        Figure("archer", -470, -140, 1.05f),
+        Figure("nightwatch", -350, -112, 0.98f),
+        Figure("vevodid", -250, -162, 1.1f),
+        Figure("zombie-tank", 430, -104, -0.95f),
+        Figure("zombie-leader", 280, -112, -0.92f),
+        Figure("zombie-riser", 130, -118, -0.98f),
+        Figure("zombie-thrower", 500, -170, -1.08f),
+        Figure("zombie-runner", 210, -166, -1.1f),
+        Figure("zombie", 10, -160, -1.12f));
+
+    /// <summary>A negative scale faces left.</summary>
+    public static SceneObject Figure(string rig, float x, float y, float scale) => Kit.Box(rig, 0, 0)
+        .With(new SkeletonGraphic(rig, "player", "Stand")).With(new Fidget("Idle")).Scaled(scale, MathF.Abs(scale)).At(x, y);
 
     static SceneObject Layer(SceneryRenderer scenery, float scale, float x) =>
         Kit.Stage("Scenery", scale, new SceneObject("Layer") { LocalPosition = new Vector2(x, 0) }.With(scenery));

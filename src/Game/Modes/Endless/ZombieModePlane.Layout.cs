@@ -20,7 +20,7 @@ public sealed partial class ZombieModePlane
 
         // Everything hangs from the top edge, since the window grows a line at the bottom while a run is in progress.
         SceneObject content = Kit.Box("Content", 0, 0,
-            Siege().At(0, -300),
+            Graveyard.Siege(PictureWidth, 370, scale: 0.5f).At(0, -300),
             Record("TotalKilled", "skull").At(-gameBtnPositionX, -572)
                 .Ref("Text_TotalKilled", out plane.totalKilledTxt).Ref("Text_TotalKilledNum", out plane.totalKilledNumTxt),
             Record("BestNight", "moon").At(gameBtnPositionX, -572)
@@ -38,21 +38,6 @@ public sealed partial class ZombieModePlane
             .With(plane.AreYouSure(), plane.Difficulties())
             .With(plane);
     }
-
-    static SceneObject Siege() => Graveyard.Build(PictureWidth, 370, scale: 0.5f,
-        Figure("archer", -470, -140, 1.05f),
-        Figure("nightwatch", -350, -112, 0.98f),
-        Figure("vevodid", -250, -162, 1.1f),
-        Figure("zombie-tank", 430, -104, -0.95f),
-        Figure("zombie-leader", 280, -112, -0.92f),
-        Figure("zombie-riser", 130, -118, -0.98f),
-        Figure("zombie-thrower", 500, -170, -1.08f),
-        Figure("zombie-runner", 210, -166, -1.1f),
-        Figure("zombie", 10, -160, -1.12f));
-
-    /// <summary>A negative scale faces left.</summary>
-    static SceneObject Figure(string rig, float x, float y, float scale) => Kit.Box(rig, 0, 0)
-        .With(new SkeletonGraphic(rig, "player", "Stand")).With(new Fidget("Idle")).Scaled(scale, MathF.Abs(scale)).At(x, y);
 
     static SceneObject Record(string name, string icon) => Kit.Panel(name, "panel-inset", 570, 112,
         Kit.Icon(Kit.IconPart, icon, 80).Dock(Anchor.Left, 18),

@@ -69,7 +69,7 @@ public sealed partial class AmbushLevel
         else
         {
             // The player may have shut the bar again.
-            PointAt(Cards is { isShowPropPlane: false } ? Cards.pointerTarget : Cards?.propItemDict[Hustle].Owner, distance: 1);
+            PointAt(Cards is { isShowPropPlane: false } ? Cards.pointerTarget : Cards?.CardOf(Hustle), distance: 1);
             ShowTutorialMessage("ambush_cast");
             if (timeInState > CastPatience)
                 EaseToAStop();
@@ -82,7 +82,7 @@ public sealed partial class AmbushLevel
         Time.Scale = 1;
         HideTutorialMessage();
         DisableAllInteractions();
-        Hud?.gameCreateUnitBtnList.ForEach(static button => button.createBtn.Interactable = true);
+        Hud?.buildButtons.ForEach(static button => button.Interactable = true);
         Cards?.HidePropPlane();
         GoTo(OhNoTheAmbushIsStarting);
     }

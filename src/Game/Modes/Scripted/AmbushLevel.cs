@@ -27,8 +27,8 @@ public sealed partial class AmbushLevel : SunsetLevel
         state = Begin;
     }
 
-    static GamePlane? Hud => GamePlane.instance;
-    static PropPlane? Cards => PropPlane.instance;
+    static BattleHud? Hud => BattleHud.Current;
+    static PowerBar? Cards => Hud?.powerBar;
     static Team Player => Game.instance.friendlyTeam;
 
     protected override bool IsGoalReached => HasSunSet;

@@ -46,7 +46,7 @@ public sealed partial class GiantBossLevel
 
     float TimeInState => Time.Now - timeOfStateChange;
 
-    static void ShowTapPrompt(bool isShown) => GamePlane.instance?.gameEndTap.SetActive(isShown);
+    static void ShowTapPrompt(bool isShown) => BattleHud.Current?.gameEndTap.SetActive(isShown);
 
     /// <summary>Takes a unit out of the battle's hands and into the spotlight.</summary>
     static void Cast(Unit actor)
@@ -94,7 +94,7 @@ public sealed partial class GiantBossLevel
         Boss.PlayAnimation("Giant-Stunned", loop: true);
         KillTheEnemyArmy();
         HideTips();
-        GamePlane.instance?.SetVisible(false);
+        BattleHud.Current?.SetVisible(false);
         stage.Jolt();
         stage.DimAround(Boss);
 

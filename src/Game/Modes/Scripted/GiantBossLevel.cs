@@ -30,7 +30,7 @@ public sealed partial class GiantBossLevel(GiantBossLevelData data) : Level(data
     protected override void OnStart()
     {
         Scene.Add(stage.Owner);
-        GamePlane.instance?.messagePlane.MoveBelowTheField();
+        BattleHud.Current?.messagePlane.MoveBelowTheField();
     }
 
     protected override void OnFrame()

@@ -19,7 +19,7 @@ public sealed partial class Tutorial : Level
 
     public Tutorial(LevelData data) : base(data) => state = Begin;
 
-    static GamePlane? Hud => GamePlane.instance;
+    static BattleHud? Hud => BattleHud.Current;
     static Team Player => Game.instance.friendlyTeam;
     static Team Enemy => Game.instance.enemyTeam;
     static Unit? Selected => UserInterface.instance?.unitSelected;
@@ -30,7 +30,7 @@ public sealed partial class Tutorial : Level
     {
         base.LoadAi();
         if (CampaignData.difficulty == 0)
-            Hud?.propPlane.Owner.SetActive(false);
+            Hud?.powerBar.Owner.SetActive(false);
     }
 
     protected override void OnStart()
@@ -79,7 +79,7 @@ public sealed partial class Tutorial : Level
             TutorialArrow.instance?.PointAt(control, distance, ArrowSeconds);
     }
 
-    static Button? BuildButton(int index) => Hud?.gameCreateUnitBtnList[index].createBtn;
+    static Button? BuildButton(int index) => Hud?.buildButtons[index];
 
     static void ShowSkipButton(bool isShown) => Hud?.skipTutorialBtn.Owner.SetActive(isShown);
 

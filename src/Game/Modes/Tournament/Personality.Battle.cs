@@ -20,7 +20,7 @@ public sealed partial class Personality
     /// <summary>Shows one of the terms in the battle's bubble for a few seconds.</summary>
     public static void Say(string[] sayings)
     {
-        if (sayings.Length == 0 || GamePlane.instance?.messagePlane is not { } bubble)
+        if (sayings.Length == 0 || BattleHud.Current?.messagePlane is not { } bubble)
             return;
 
         string term = Rng.Pick(sayings);
@@ -67,7 +67,7 @@ public sealed partial class Personality
             return;
 
         UpdateUserControl();
-        SayOnce(ref hasSaidStartOfBattle, GamePlane.instance?.messagePlane.Owner.IsActiveSelf != true, startOfBattle);
+        SayOnce(ref hasSaidStartOfBattle, BattleHud.Current?.messagePlane.Owner.IsActiveSelf != true, startOfBattle);
         SayOnce(ref hasSaidAiWinning, IsLow(Game.instance.friendlyStatue), aiHasAdvantage);
         SayOnce(ref hasSaidAiLosing, IsLow(Game.instance.enemyStatue), aiHasJustLostAFairBitOfStatueHealth);
         foreach (SpecialAbilityConfig ability in specialAbilities)

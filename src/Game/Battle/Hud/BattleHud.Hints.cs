@@ -3,7 +3,7 @@ using Vividezi.PlayerData;
 namespace Vividezi.Battle;
 
 // The hints that a player is given only a few times: where the powers are, and how to draw the bow.
-public sealed partial class GamePlane
+public abstract partial class BattleHud
 {
     const string PowerHintKey = "GameShowPropBtnTipNums_";
     const string BowHintKey = "ShowGameDrageAndShotAnimatorNums";
@@ -17,27 +17,6 @@ public sealed partial class GamePlane
     SceneObject archerDragAndShotTips = null!;
     bool isShowingPropBtnTips;
     bool isHadShowDragAnimatorForThisLevel;
-
-    public override void ActivateUnitControls(Unit.Type kind)
-    {
-        base.ActivateUnitControls(kind);
-        if (currentControls != archerControls)
-        {
-            HideDragAndShotAnimator();
-        }
-        else if (!isHadShowDragAnimatorForThisLevel)
-        {
-            isHadShowDragAnimatorForThisLevel = true;
-            archerDragAndShotTips.SetActive(TryCountShowing(BowHintKey, HintShowings));
-        }
-    }
-
-    public override void HideUnitControls()
-    {
-        base.HideUnitControls();
-        HideDragAndShotAnimator();
-        isHadShowDragAnimatorForThisLevel = false;
-    }
 
     /// <summary>Has the arrow point at the power button in a few seconds, if that hint is still due in this mode.</summary>
     public void CheckIsShowPropBtnTips()
@@ -69,12 +48,23 @@ public sealed partial class GamePlane
 
     void ShowPropBtnTips()
     {
-        if (propPlane.isShowPropPlane)
+        if (powerBar.isShowPropPlane)
             return;
 
         isShowingPropBtnTips = true;
-        TutorialArrow.instance?.PointAt(propPlane.pointerTarget, distance: 0, PowerHintSeconds);
+        TutorialArrow.instance?.PointAt(powerBar.pointerTarget, distance: 0, PowerHintSeconds);
     }
 
-    void HideDragAndShotAnimator() => archerDragAndShotTips.SetActive(false);
+    void UpdateBowHint()
+    {
+        if (currentControls != archerControls)
+        {
+            archerDragAndShotTips.SetActive(false);
+        }
+        else if (!isHadShowDragAnimatorForThisLevel)
+        {
+            isHadShowDragAnimatorForThisLevel = true;
+            archerDragAndShotTips.SetActive(TryCountShowing(BowHintKey, HintShowings));
+        }
+    }
 }

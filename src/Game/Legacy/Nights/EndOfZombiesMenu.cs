@@ -1,0 +1,57 @@
+using Vividezi.Modes.Endless;
+using Vividezi.PlayerData;
+using Vividezi.Shell;
+
+namespace Vividezi.Legacy;
+
+/// <summary>The page that closes a run of zombie nights.</summary>
+public sealed class EndOfZombiesMenu : Component
+{
+    const float TrumpetDelay = 1;
+    const float MusicDelay = 3;
+
+    readonly AudioSource trumpet = AudioSource.ForMusic("scene/Trumpet");
+    readonly AudioSource music = AudioSource.ForMusic(MenuMusic.Theme);
+    Label endOfRunText = null!;
+
+    protected override void OnStart()
+    {
+        int nights = DododezOrizoData.daysSurvivedInLastRun;
+        string unit = Localization.Get(nights == 1 ? "night" : "nights").Trim();
+        endOfRunText.Text = $"{Localization.Get("You have survived for")} {nights} {unit}!";
+        CallAfter(TrumpetDelay, trumpet.Play);
+        CallAfter(MusicDelay, music.Play);
+    }
+
+    [Template(OldScenes.Folder + OldScenes.EndOfZombies)]
+    static SceneObject Build()
+    {
+        var menu = new EndOfZombiesMenu();
+        menu.trumpet.Loop = false;
+        return OldKit.Scene(OldScenes.EndOfZombies, music: null,
+                OldKit.Page(),
+                OldKit.Title("Old Run Over"),
+                Graveyard.Build(1300, 420, scale: 0.56f,
+                    Graveyard.Figure("zombie-tank", 330, -120, -1),
+                    Graveyard.Figure("zombie-leader", -20, -125, -1),
+                    Graveyard.Figure("zombie-riser", -330, -130, 1),
+                    Graveyard.Figure("zombie-runner", 170, -180, -1.15f),
+                    Graveyard.Figure("zombie", -190, -180, 1.15f)).At(0, 160),
+                Kit.Text("Text_EndOfRun", "", TextStyles.InkHeading.Sized(64), 1300, 100).At(0, -140).Ref(out menu.endOfRunText)
+                    .With(new Button()).Set<Button>(button => button.Clicked += DododezOrizoMenu.ShowLeaderboard),
+                OldKit.Flourish().At(0, -216),
+                OldKit.MainButton("Button_MainMenu", "Result Main Menu", 460, 116, icon: "home").At(0, -330)
+                    .OnClick(MainMenuButton))
+            .With(Player(menu.trumpet), Player(menu.music))
+            .With(menu).With(new BackKey(MainMenuButton));
+    }
+
+    static SceneObject Player(AudioSource source)
+    {
+        source.PlayOnEnable = false;
+        source.Volume = AudioManager.MusicVolume;
+        return new SceneObject("Player").With(source).With(new GameMusicController());
+    }
+
+    static void MainMenuButton() => SceneChange.To(OldScenes.MainMenu, shouldShowLoadingImage: true);
+}
