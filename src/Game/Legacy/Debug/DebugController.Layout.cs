@@ -21,7 +21,7 @@ public sealed partial class DebugController
                 OldKit.Board("Tools", 580, 780,
                     Kit.Row(50,
                         OldKit.Counter("CampaignLevel", "flag", 150).Ref(out debug.campaignLevel),
-                        OldKit.Counter("Gems", "gem", 240).Set<Widget>(gems => gems.Owner.Part(Kit.Caption).With(new GemsDisplay())))
+                        GemsDisplay.Build())
                         .At(14, 300),
                     Kit.Column(12,
                         Tool("Button_NextLevel", "Old Debug Next Level", "next", debug.NextLevel),

@@ -18,7 +18,7 @@ public sealed partial class Hud : BattleHud
     Label population = null!;
     HudInventory inventory = null!;
     PauseMenu pauseMenu = null!;
-    SceneObject restartButton = null!;
+    Button restartButton = null!;
 
     /// <summary>Null outside a battle, and in one that has another display.</summary>
     public static Hud? instance => Current as Hud;
@@ -40,7 +40,7 @@ public sealed partial class Hud : BattleHud
     protected override void OnStart()
     {
         SoundSettingsData.ApplyToMixer();
-        restartButton.SetActive(!CampaignData.IsInTournamentMode());
+        restartButton.Owner.SetActive(!CampaignData.IsInTournamentMode());
         if (Level.instance.OrNull()?.clubManSprite is { } picture)
             unitBuildButtons[RirododadaButton].SetPortrait(picture);
     }
