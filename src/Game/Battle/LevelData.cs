@@ -10,7 +10,7 @@ public record LevelData : TemplateData
     public string tip { get; init; } = "";
     public string winMessage { get; init; } = "";
 
-    /// <summary>The picture of the foe that the level introduces, if any.</summary>
+    /// <summary>A picture to replace the swordsman on the older build button, if any.</summary>
     public string? clubManSprite { get; init; }
 
     public Level.LEVEL_TYPE levelType { get; init; }

@@ -18,10 +18,10 @@ sealed partial class LegacyJourney : IJourney
         Stretch("the first battle, the armory and the march", WinFirstLevel);
         Stretch("shop, skins and a chest", () => GoShopping());
         Stretch("a tournament round", () => PlayTournamentRound());
-        Stretch("a zombie night", () => PlayZombieNight());
+        Stretch("a zombie night", PlayZombieNight);
         Stretch("guide, credits and medals", ReadUp);
         Stretch("the last battle and the end of the campaign", FinishCampaign);
-        Stretch("the debug scene", () => VisitDebugScene());
+        Stretch("the debug scene", VisitDebugScene);
 
         void Stretch(string what, Action play)
         {
@@ -38,13 +38,7 @@ sealed partial class LegacyJourney : IJourney
 
     void Go(string control, string scene) => game.Go(control, scene);
 
-    // PENDING(oldbattle, oldshop): drop each declaration, and the word partial, with its implementation.
-    partial void WinCampaignBattle();
-
-    partial void PlayZombieNight();
-
-    partial void VisitDebugScene();
-
+    // PENDING(oldshop): drop each declaration, and the word partial, with its implementation.
     partial void GoShopping();
 
     partial void PlayTournamentRound();
