@@ -2,6 +2,7 @@ using Vividezi.Battle;
 using Vividezi.Legacy;
 using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
+using Vividezi.Playtest.Campaign;
 
 namespace Vividezi.Playtest.Shots;
 
@@ -45,7 +46,7 @@ sealed class OldBattleTour : ITour
         game.Click("Button_Powers");
         game.Wait(0.4f);
         game.Click("Card_STATUE_TURRET");
-        UserInterface.instance!.SelectUnit(game.Spawn(Unit.Type.VEZOZIZE, Game.instance.friendlyTeam, Game.CameraX + 3));
+        Pupil.Select(game, game.Spawn(Unit.Type.VEZOZIZE, Game.instance.friendlyTeam, Game.CameraX + 5));
         stop(game, "hud");
         game.Click("Button_Pause");
         stop(game, "pause");
