@@ -33,7 +33,7 @@ public sealed partial class Hud
                 .Dock(Anchor.TopLeft, 50, -146).Hidden()
                 .Ref(Kit.Caption, out zombieModeSuvivalDaysTxt).Rename(Kit.Caption, "Text_Night"),
             BuildButtons().Dock(Anchor.Top, 0, -10),
-            Kit.IconButton("Button_Pause", "pause", Hue.Parchment).Dock(Anchor.TopRight, -16, -12).OnClick(Pause),
+            Kit.IconButton("Button_Pause", "pause", Hue.Crimson).Dock(Anchor.TopRight, -16, -12).OnClick(Pause),
             DifficultyDisplay.Build().Dock(Anchor.TopRight, -136, -26),
             BuildSteering(),
             DododezOrizoAlertManager.Build().Dock(Anchor.TopRight, -20, -140),
