@@ -5,4 +5,8 @@ public sealed partial class Shop : Component
 {
     public static bool isBackButtonRedirectingToMap;
     public static bool shouldOpenSkinShop;
+
+    public static Shop? instance => null;
+
+    public static void OpenInBattle() { }
 }
