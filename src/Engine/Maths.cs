@@ -21,6 +21,22 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + Sign(to - from) * step;
 
+    /// <summary>One step of a critically damped spring, which arrives in about the given seconds and keeps to a top speed.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float seconds, float topSpeed, float delta)
+    {
+        var stiffness = 2 / seconds;
+        var lag = Clamp(from - to, -topSpeed * seconds, topSpeed * seconds);
+        var drift = (velocity + stiffness * lag) * delta;
+        var decay = MathF.Exp(-stiffness * delta);
+        velocity = (velocity - stiffness * drift) * decay;
+        var next = from - lag + (lag + drift) * decay;
+        if ((next - to) * lag > 0)
+            return next;
+
+        velocity = 0;
+        return to;
+    }
+
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
         Vector2.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 

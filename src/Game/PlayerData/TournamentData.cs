@@ -102,6 +102,14 @@ public sealed partial class TournamentData
         Save();
     }
 
+    /// <summary>Notes that the player has seen how the last tournament ended.</summary>
+    public static void DismissWinLoss()
+    {
+        EnsureLoaded();
+        shouldShowWinLoss = false;
+        Save();
+    }
+
     public static STATE GetTournamentState()
     {
         if (shouldShowWinLoss)

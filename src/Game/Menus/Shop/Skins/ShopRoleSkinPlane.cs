@@ -44,6 +44,16 @@ public sealed partial class ShopRoleSkinPlane : Component
         return attachments is [.., { Length: > 0 } finest] ? AssetCache.GetWeaponAndArmorSprite(finest) : null;
     }
 
+    /// <summary>The term of a kind's name.</summary>
+    public static string NameOf(SkinableUnit kind) => kind switch
+    {
+        SkinableUnit.RIRODODADA => "Rirododada",
+        SkinableUnit.ARCHER => "Rivazeva",
+        SkinableUnit.VEZOZIZE => "Vezozize",
+        SkinableUnit.ZEVIROVE => "Zevirove",
+        _ => "Miner",
+    };
+
     public void SkinRoleButtonChangeUnit(SkinableUnit targetSkinableUnit)
     {
         if (targetSkinableUnit != currentSelectedSkinUnit)
@@ -85,14 +95,8 @@ public sealed partial class ShopRoleSkinPlane : Component
 
     static bool IsEquipped(Corvale.Skin skin) => SkinData.GetCurrentSkin(GetTypeFromSkinnableUnit(skin.unit)) == skin;
 
-    static void UpdateRoleNameTxt(SkinableUnit skinableUnit, Label text) => text.Text = Localization.Get(skinableUnit switch
-    {
-        SkinableUnit.RIRODODADA => "Rirododada",
-        SkinableUnit.ARCHER => "Rivazeva",
-        SkinableUnit.VEZOZIZE => "Vezozize",
-        SkinableUnit.ZEVIROVE => "Zevirove",
-        _ => "Miner",
-    }).ToUpperInvariant();
+    static void UpdateRoleNameTxt(SkinableUnit skinableUnit, Label text) =>
+        text.Text = Localization.Get(NameOf(skinableUnit)).ToUpperInvariant();
 
     void ShowLastKind()
     {

@@ -47,8 +47,7 @@ public sealed partial class TournamentPlane
     /// <summary>The player has seen how the tournament ended, and goes on to wait for the next.</summary>
     void AcknowledgeResult()
     {
-        TournamentData.shouldShowWinLoss = false;
-        TournamentData.Save();
+        TournamentData.DismissWinLoss();
         UpdateTournamentState();
     }
 }
