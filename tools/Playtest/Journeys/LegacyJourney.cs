@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vividezi.Playtest.Journeys;
 
 /// <summary>The whole game by way of the older screens, with the development keys to shorten the campaign.</summary>
@@ -16,8 +14,8 @@ sealed partial class LegacyJourney : IJourney
 
         Stretch("a new campaign and its intro", BeginCampaign);
         Stretch("the first battle, the armory and the march", WinFirstLevel);
-        Stretch("shop, skins and a chest", () => GoShopping());
-        Stretch("a tournament round", () => PlayTournamentRound());
+        Stretch("shop, skins and a chest", GoShopping);
+        Stretch("a tournament round", PlayTournamentRound);
         Stretch("a zombie night", PlayZombieNight);
         Stretch("guide, credits and medals", ReadUp);
         Stretch("the last battle and the end of the campaign", FinishCampaign);
@@ -30,16 +28,5 @@ sealed partial class LegacyJourney : IJourney
         }
     }
 
-    static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        if (!condition)
-            throw new PlaytestException($"Expected, in the scene {Scene.Name}: {what}");
-    }
-
     void Go(string control, string scene) => game.Go(control, scene);
-
-    // PENDING(oldshop): drop each declaration, and the word partial, with its implementation.
-    partial void GoShopping();
-
-    partial void PlayTournamentRound();
 }
