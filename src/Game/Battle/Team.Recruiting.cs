@@ -12,6 +12,8 @@ public sealed partial class Team
     const int PhalanxSize = 8;
     const int MiningCrewSize = 8;
 
+    readonly HashSet<Unit> extras = [];
+
     /// <summary>Puts a unit of the kind on the field at once, whatever the gold and the population limit.</summary>
     /// <param name="kind">The template to build.</param>
     /// <param name="includePopulation">False when the population was taken already, as it is for a queued unit.</param>
@@ -45,6 +47,16 @@ public sealed partial class Team
         return unit;
     }
 
+    /// <summary>Builds a unit that takes no room in the population, and so frees none when it falls.</summary>
+    public Unit BuildExtra(Unit.Type kind)
+    {
+        Unit unit = BuildUnit(kind, includePopulation: false);
+        extras.Add(unit);
+        return unit;
+    }
+
+    public int RoomTakenBy(Unit unit) => extras.Contains(unit) ? 0 : unit.population;
+
     /// <summary>Strikes a dead or dismissed unit off the army.</summary>
     public void RemoveUnit(Unit unit)
     {
@@ -52,7 +64,8 @@ public sealed partial class Team
             return;
 
         formations[unit.formationGroup].Remove(unit);
-        population -= unit.population;
+        population -= RoomTakenBy(unit);
+        extras.Remove(unit);
         if (unit.type != Unit.Type.MINER)
             militaryPopulation -= unit.population;
 

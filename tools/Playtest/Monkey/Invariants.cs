@@ -40,7 +40,7 @@ static class Invariants
     static void CheckArmy(Team team, string whose)
     {
         ExpectNoDebt(team.gold, $"gold in the {whose} army");
-        var built = team.units.Where(unit => unit != team.statue).Sum(unit => unit.population);
+        var built = team.units.Where(unit => unit != team.statue).Sum(team.RoomTakenBy);
         var queued = team.buildQueue.Sum(entry => Unit.GetUnitData(entry.type)!.population);
         if (team.population != built + queued)
             throw new PlaytestException($"The {whose} population is {team.population}, with {built} built and {queued} queued.");

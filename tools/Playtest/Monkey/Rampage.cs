@@ -93,7 +93,7 @@ sealed partial class Rampage
     void GoHome()
     {
         Note("looks for the main menu");
-        WayHome.Follow(game);
+        WayHome.Follow(game, dice);
         findings.WaysHome++;
     }
 

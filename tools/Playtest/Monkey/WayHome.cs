@@ -14,18 +14,22 @@ static partial class WayHome
     static bool IsHome(TestGame game) => Scene.Name == "MainMenu" && !SceneLoader.IsLoading
         && game.CanClick(App.IsLegacy ? "Button_Play" : "MainInterface/Button_Classic");
 
-    public static void Follow(TestGame game)
+    public static void Follow(TestGame game, Random dice)
     {
         var tries = new Dictionary<string, int>();
         var start = $"{Scene.Name} at frame {Time.Frame}";
         for (var deadline = Time.Unscaled + PatienceSeconds; !IsHome(game); game.Wait(SecondsBetweenTries))
         {
             if (Time.Unscaled > deadline)
-                throw new PlaytestException($"No way leads from {start} to the main menu. Tried: {string.Join(", ", tries.Keys)}");
+            {
+                var tried = string.Join(", ", tries.Keys.Select(Templates.NameOf).Distinct());
+                throw new PlaytestException($"No way leads from {start} to the main menu. Tried: {tried}");
+            }
 
             var targets = Target.AllInReach();
             targets.Add(new Target("Anywhere", $"{Scene.Name}/Anywhere", Screen.Bounds.Center));
-            var next = targets.MinBy(target => tries.GetValueOrDefault(target.Path) + (Exit().IsMatch(target.Name) ? 0 : ExitsHeadStart))!;
+            var next = targets.MinBy(target =>
+                dice.NextDouble() + tries.GetValueOrDefault(target.Path) + (Exit().IsMatch(target.Name) ? 0 : ExitsHeadStart))!;
             tries[next.Path] = tries.GetValueOrDefault(next.Path) + 1;
             game.ClickAt(next.Point);
         }

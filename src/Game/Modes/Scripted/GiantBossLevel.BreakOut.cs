@@ -127,7 +127,7 @@ public sealed partial class GiantBossLevel
 
     void SpawnGiant()
     {
-        giant = Enemy.BuildUnit(Unit.Type.GIANT_BOSS, includePopulation: false);
+        giant = Enemy.BuildExtra(Unit.Type.GIANT_BOSS);
         giant.FaceDirection(-1);
         giant.SetPosition(new Vector2(Enemy.wall.X + BossBehindWall, Statue.Y));
         giant.Attack();
