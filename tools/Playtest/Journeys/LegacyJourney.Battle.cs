@@ -3,6 +3,7 @@ using Vividezi.Legacy;
 using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Bots;
+using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 
