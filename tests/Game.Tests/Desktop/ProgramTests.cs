@@ -1,5 +1,6 @@
 namespace Vividezi.Tests.Desktop;
 
+[Trait("Needs", "X11")]
 public class ProgramTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Vividezi.Playtest.Sheets;
 
 namespace Vividezi.Tests.Desktop;
 
+[Trait("Needs", "X11")]
 public class WindowPaintingTests
 {
     const int NoticeableDifference = 24;

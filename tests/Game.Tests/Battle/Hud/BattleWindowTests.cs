@@ -3,6 +3,7 @@ using static Vividezi.Tests.Battle.Hud.HudPlay;
 
 namespace Vividezi.Tests.Battle.Hud;
 
+[Trait("Needs", "X11")]
 public class BattleWindowTests
 {
     [Fact]
