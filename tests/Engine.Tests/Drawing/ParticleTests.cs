@@ -6,7 +6,9 @@ public sealed class ParticleTests : EngineTest
 {
     static readonly ParticleStyle dot = new() { Sprites = ["world/particles/dot"], Life = Vector2.One, FadeOut = 0 };
 
-    readonly Camera camera = Spawn(new Camera());
+    readonly Camera camera;
+
+    public ParticleTests() => camera = Spawn(new Camera());
 
     [Fact]
     public void A_pooled_burst_appears_where_it_was_put_after_activation_and_leaves_nothing_behind()
