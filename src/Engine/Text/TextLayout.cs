@@ -8,10 +8,15 @@ public sealed class TextLayout
     const float ShrinkStep = 0.96f;
     const float Tolerance = 0.5f;
 
+    // The least share of the longest line that a paragraph's last line should have.
+    const float ShortestCentredEnd = 0.6f;
+    const float ShortestFlushEnd = 0.35f;
+
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
 
     Request request;
+    float wrapWidth;
     bool brokeWord;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -39,17 +44,39 @@ public sealed class TextLayout
         request = wanted;
         Markup.Read(request.Text, request.Style, request.ReadsMarkup, letters);
         Scale = 1;
-        BreakLines();
+        BreakLines(request.Room.X);
         while (Overflows && Scale > request.SmallestScale)
         {
             Scale = Math.Max(request.SmallestScale, Scale * ShrinkStep);
-            BreakLines();
+            BreakLines(request.Room.X);
         }
+        EvenOutLines();
         PlaceLetters();
     }
 
-    void BreakLines()
+    /// <summary>Wraps earlier, as long as that takes no further line, so that no word is left by itself at the end.</summary>
+    void EvenOutLines()
     {
+        var count = lines.Count;
+        if (count < 2 || Overflows || letters[lines[^1].Start - 1].CodePoint == '\n')
+            return;
+
+        var shortestEnd = request.AlignX is > 0 and < 1 ? ShortestCentredEnd : ShortestFlushEnd;
+        while (lines[^1].Width < Size.X * shortestEnd)
+        {
+            var lastGoodWidth = wrapWidth;
+            BreakLines(Size.X - 2 * Tolerance);
+            if (lines.Count == count && !Overflows && Size.X <= wrapWidth + Tolerance)
+                continue;
+
+            BreakLines(lastGoodWidth);
+            return;
+        }
+    }
+
+    void BreakLines(float width)
+    {
+        wrapWidth = width;
         lines.Clear();
         brokeWord = false;
         var size = Vector2.Zero;
@@ -85,7 +112,7 @@ public sealed class TextLayout
                 lastBreak = i;
             else if (letters[i - 1].CodePoint == LineBreaks.NoBreakSpace)
                 lastResort = i;
-            if (!request.Wraps || width <= request.Room.X + Tolerance)
+            if (!request.Wraps || width <= wrapWidth + Tolerance)
                 continue;
 
             var chosen = lastBreak > start ? lastBreak : lastResort;

@@ -8,6 +8,8 @@ public class TextLayoutTests : EngineTest
 
     [Theory]
     [InlineData("aa bb cc", "aa bb", "aa bb|cc")]
+    [InlineData("aa bb cc dd ee", "aa bb cc dd", "aa bb cc|dd ee")]
+    [InlineData("aa bb cc dd\nee", "aa bb cc dd", "aa bb cc dd|ee")]
     [InlineData("aa\n\nbb", "aa bb", "aa||bb")]
     [InlineData("aa bb\u00A0cc", "aa bb c", "aa|bb\u00A0cc")]
     [InlineData("aa\u00A0bb\u00A0cc", "aa bb c", "aa\u00A0bb|cc")]
