@@ -17,8 +17,14 @@ public sealed record Landscape
     public required Color[] Sky { get; init; }
 
     public required SceneryRow[] Background { get; init; }
-    public required SceneryRow[] Middleground { get; init; }
-    public required SceneryRow[] Foreground { get; init; }
+    public SceneryRow[] Middleground { get; init; } = [];
+    public SceneryRow[] Foreground { get; init; } = [];
+
+    /// <summary>For one place at another hour: the landscape whose middleground and foreground lie under this one's own.</summary>
+    public string? Place { get; init; }
+
+    /// <summary>The light on the middleground and the foreground.</summary>
+    public Color Light { get; init; } = Color.White;
 
     /// <summary>The name of an effect that fills the air.</summary>
     public string? Weather { get; init; }
@@ -27,7 +33,19 @@ public sealed record Landscape
     public SunsetPlan? Sunset { get; init; }
     public FinaleEffects? Finale { get; init; }
 
-    public static Landscape Named(string name) => Content.Data<Landscape>($"{Folder}/{name}.json");
+    public static Landscape Named(string name)
+    {
+        var landscape = Content.Data<Landscape>($"{Folder}/{name}.json");
+        if (landscape.Place is null)
+            return landscape;
+
+        var place = Named(landscape.Place);
+        return landscape with
+        {
+            Middleground = [.. place.Middleground, .. landscape.Middleground],
+            Foreground = [.. place.Foreground, .. landscape.Foreground],
+        };
+    }
 
     /// <summary>The sky and the far distance, to be carried by the camera.</summary>
     public SceneObject BuildBackground()
@@ -46,7 +64,8 @@ public sealed record Landscape
     public SceneObject BuildMiddleground(float fieldLength)
     {
         var length = Maths.Clamp(fieldLength * MiddlegroundShare, MathF.Min(ShortestMiddleground, fieldLength), fieldLength);
-        var layer = Layer(nameof(Middleground), new SceneryRenderer(Middleground, length) { Layer = SortingLayer.Middleground });
+        var scenery = new SceneryRenderer(Middleground, length) { Layer = SortingLayer.Middleground, Tint = Light };
+        var layer = Layer(nameof(Middleground), scenery);
         if (Finale is not null)
             layer.Add(new EffectCue(Finale.Middleground));
         return layer;
@@ -59,6 +78,7 @@ public sealed record Landscape
         {
             Layer = SortingLayer.Ground,
             Order = SceneryDepth.FieldOrder,
+            Tint = Light,
         };
         var layer = Layer(nameof(Foreground), ground);
         if (Weather is null)
