@@ -24,6 +24,23 @@ public sealed class WindowStackTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_frame_fades_out_only_while_a_dialog_lies_in_front_of_it()
+    {
+        SceneObject question = Kit.Window("Question", null, 600, 400).Hidden();
+        SceneObject window = Kit.Window("Window", null, 900, 600).With(question);
+        Scene.Add(Kit.Canvas("Screen", CanvasOrder.Screen, window));
+        static float AlphaOf(SceneObject dialog) => dialog.Find(Kit.WindowFrame)!.Require<FadeGroup>().Alpha;
+
+        question.SetActive(true);
+        game.Wait(0.5f);
+        Assert.Equal((0, 1), (AlphaOf(window), AlphaOf(question)));
+
+        question.SetActive(false);
+        game.Wait(0.5f);
+        Assert.Equal(1, AlphaOf(window));
+    }
+
+    [Fact]
     public void The_menu_keeps_covered_windows_visible_behind_and_unwinds_to_one_that_is_pushed_again()
     {
         var menu = Scene.Add(UIMainController.Build()).Require<UIMainController>();

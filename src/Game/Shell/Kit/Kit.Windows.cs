@@ -32,7 +32,8 @@ public static partial class Kit
             TitleRibbon(title, Hue.Crimson, width)).With(content));
 
     /// <summary>Any content that pops in over a dimmer.</summary>
-    public static SceneObject Dialog(string name, SceneObject frame) => Group(name, Dimmer(), frame.With(new PopIn()));
+    public static SceneObject Dialog(string name, SceneObject frame) =>
+        Group(name, Dimmer(), frame.With(new PopIn()).With(new Upstaged()));
 
     /// <summary>Darkens all that lies behind it and keeps the pointer from it.</summary>
     public static SceneObject Dimmer(string name = "Dimmer", float opacity = 0.7f) =>

@@ -14,7 +14,8 @@ public sealed partial class BattleCreatePlane
             Kit.CloseButton("Button_Close").At(-50, -80).OnClick(() => UIMainController.instance.Pop()));
         return Kit.Group(nameof(BattleCreatePlane),
             Kit.Dimmer(opacity: 0.88f),
-            slots.With([.. Enumerable.Range(0, CampaignData.CAMPAIGN_SLOTS).Select(SlotBattleItem.Build)]).With(new PopIn()),
+            slots.With([.. Enumerable.Range(0, CampaignData.CAMPAIGN_SLOTS).Select(SlotBattleItem.Build)])
+                .With(new PopIn()).With(new Upstaged()),
             Kit.Window("NewBattleDifficulty", "Difficulty Title", 1640, 760,
                 Kit.Row(36,
                     Choice(0, "Button_Normal", "Normal", Hue.Teal),
