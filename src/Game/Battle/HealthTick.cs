@@ -21,6 +21,17 @@ public sealed class HealthTick(WorldText text) : Component
     const float HitDamping = 0.98f;
     const float HealDamping = 0.95f;
 
+    // Half the room that a number keeps for itself, in world units.
+    const float HalfDigitWidth = 0.1f;
+    const float SideMargin = 0.06f;
+    const float HalfHeight = 0.16f;
+
+    /// <summary>A number makes way only for this many of those launched after it, which bounds the cost of a crowd.</summary>
+    const int Neighbours = 16;
+
+    /// <summary>The share of an overlap that is undone each frame.</summary>
+    const float Yielding = 0.45f;
+
     // Font sizes in art pixels.
     const int PlainSize = 36;
     const float minSize = 25;
@@ -39,6 +50,13 @@ public sealed class HealthTick(WorldText text) : Component
     [ProcessWide]
     static readonly TextStyle[] styles =
         [Lettering(0xFF0000), Lettering(0xFFA500), Lettering(0x00FF00), Lettering(0xFFEB04), Lettering(0x00FF00)];
+
+    /// <summary>For a plain blow that the enemy takes, so that red always means the player's own loss.</summary>
+    [ProcessWide]
+    static readonly TextStyle dealtStyle = Lettering(0xFFF6DA);
+
+    /// <summary>The numbers on the field, oldest first.</summary>
+    static readonly List<HealthTick> showing = [];
 
     Vector2 velocity;
     float elapsedTime;
@@ -76,6 +94,17 @@ public sealed class HealthTick(WorldText text) : Component
         AdjustSize(amount, isCrit, percentOfTotal);
     }
 
+    /// <summary>Marks the number as one that the enemy suffers.</summary>
+    public void ShowAsDealt()
+    {
+        if (displayType == DisplayType.NORMAL)
+            text.Style = dealtStyle;
+    }
+
+    protected override void OnEnabled() => showing.Add(this);
+
+    protected override void OnDisabled() => showing.Remove(this);
+
     protected override void OnFrame()
     {
         if (Game.IsPaused())
@@ -91,6 +120,7 @@ public sealed class HealthTick(WorldText text) : Component
             velocity = (velocity - new Vector2(0, Gravity * Time.Delta)) * HitDamping;
 
         Owner.Position += velocity * Time.Delta;
+        MakeWay();
         Resize();
         if (elapsedTime >= GoneAfterSeconds)
             Owner.SetActive(false);
@@ -109,6 +139,30 @@ public sealed class HealthTick(WorldText text) : Component
         Color = Color.Lerp(Color.Hex(color), Color.White, Paling),
         BottomColor = Color.Hex(color),
     };
+
+    /// <summary>Slides off the younger numbers, sideways or upwards, so that a melee's digits do not pile up.</summary>
+    void MakeWay()
+    {
+        int first = showing.IndexOf(this) + 1;
+        int end = Math.Min(showing.Count, first + Neighbours);
+        Vector2 position = Owner.Position;
+        for (int i = first; i < end; i++)
+        {
+            HealthTick other = showing[i];
+            Vector2 apart = position - other.Owner.Position;
+            float reach = (Text.Length + other.Text.Length) * HalfDigitWidth + 2 * SideMargin;
+            Vector2 overlap = new Vector2(reach, 2 * HalfHeight) - Vector2.Abs(apart);
+            if (overlap.X <= 0 || overlap.Y <= 0)
+                continue;
+
+            if (apart.Y > 0 && overlap.Y < overlap.X / 2)
+                position.Y += overlap.Y * Yielding;
+            else
+                position.X += MathF.CopySign(overlap.X * Yielding, apart.X);
+        }
+
+        Owner.Position = position;
+    }
 
     void AdjustSize(int amount, bool isCrit, float percentOfTotal)
     {

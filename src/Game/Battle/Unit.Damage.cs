@@ -174,7 +174,10 @@ public partial class Unit
             position.Y = inflictor.Y;
 
         HealthTick.DisplayType display = DisplayTypeFromDamageType(damageType);
-        HealthTick.Spawn().init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
+        HealthTick number = HealthTick.Spawn();
+        number.init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
+        if (!IsFriendly)
+            number.ShowAsDealt();
     }
 
     void ShowWound(Unit inflictor)

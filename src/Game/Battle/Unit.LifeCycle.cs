@@ -11,7 +11,8 @@ public partial class Unit
     const float CorpseFadeSeconds = 1.5f;
 
     /// <summary>The fallen are dimmed, so that the living stand out among them.</summary>
-    static readonly Color corpseShade = Color.Hex(0x9A90AA);
+    /// <summary>Faint, so that the fallen do not hide those who fight on.</summary>
+    static readonly Color corpseShade = Color.Hex(0xE0DAEA).WithAlpha(0.3f);
 
     SkeletonAnimation? figure;
 

@@ -29,6 +29,20 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void The_numbers_of_blows_that_land_together_move_apart()
+    {
+        var attacker = game.Spawn(RIRODODADA, Ours, 0);
+        var victim = game.Spawn(GIANT, Theirs, 9);
+        for (var blow = 0; blow < 4; blow++)
+            victim.Strike(20, attacker);
+        game.Wait(0.25f);
+
+        Vector2[] places = [.. Scene.FindAll<HealthTick>().Select(number => number.Owner.Position)];
+        Assert.Equal(4, places.Length);
+        Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.25f));
+    }
+
+    [Fact]
     public void A_heal_shows_one_plus_stops_at_full_health_and_raises_no_dead()
     {
         var unit = game.Spawn(RIRODODADA, Ours, 0);

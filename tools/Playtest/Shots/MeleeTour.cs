@@ -7,6 +7,7 @@ namespace Vividezi.Playtest.Shots;
 sealed class MeleeTour : ITour
 {
     const int ClashShots = 4;
+    const float ClashGap = 2.5f;
 
     public void Walk(TestGameOptions options, Action<TestGame, string> stop)
     {
@@ -22,7 +23,7 @@ sealed class MeleeTour : ITour
         game.Wait(8);
         stop(game, "melee-march");
 
-        game.WaitUntil(() => battle.enemyTeam.lastTeamDamagedTime > 0, 60);
+        game.WaitUntil(() => battle.enemyTeam.mostForwardUnit?.X - battle.friendlyTeam.mostForwardUnit?.X < ClashGap, 90);
         for (var shot = 1; shot <= ClashShots; shot++)
         {
             game.Wait(1.7f);
