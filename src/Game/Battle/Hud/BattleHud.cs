@@ -9,6 +9,7 @@ public abstract partial class BattleHud : Component
     const float JoystickSize = 156;
     const float KeyCapDistance = 76;
     const float JoystickGlideSpeed = 1600;
+    const float JoystickFadeSeconds = 0.12f;
 
     public readonly Controls rirododadaControls = Controls.ForSwordsman();
     public readonly Controls minerControls = Controls.ForMiner();
@@ -73,6 +74,7 @@ public abstract partial class BattleHud : Component
         doubleCkickCheckObj = Kit.Group("DoubleTapArea").With(new Canvas { Order = CanvasOrder.Field }).With(doubleTap).Hidden();
         joystickObj = Kit.Joystick("Joystick", JoystickSize).Pin(Anchor.BottomLeft, JoystickPlace.X, JoystickPlace.Y)
             .With(KeyCap("W", 0, 1), KeyCap("A", -1, 0), KeyCap("S", 0, -1), KeyCap("D", 1, 0))
+            .With(new FadeGroup())
             .Hidden();
 
         SceneObject steering = Kit.Group("Steering", doubleCkickCheckObj, joystickObj);
@@ -110,8 +112,15 @@ public abstract partial class BattleHud : Component
 
     void KeepJoystickClearOfPowers()
     {
+        // Only a finger needs the stick; whoever has the keys would rather see the field.
+        bool movesUp = powerBar.isShowPropPlane && InputQueue.IsTouchInUse;
+        bool isShown = movesUp || !powerBar.isShowPropPlane;
+        var fade = joystickObj.Require<FadeGroup>();
+        fade.BlocksPointer = isShown;
+        fade.Alpha = Maths.MoveTowards(fade.Alpha, isShown ? 1 : 0, Time.UnscaledDelta / JoystickFadeSeconds);
+
         var stick = joystickObj.Require<Widget>();
-        Vector2 way = (powerBar.isShowPropPlane ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
+        Vector2 way = (movesUp ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
         stick.Offset += way.Normalized() * Math.Min(way.Length(), JoystickGlideSpeed * Time.UnscaledDelta);
     }
 

@@ -63,8 +63,9 @@ public sealed class TutorialMessagePlane : Component
 
     protected override void OnAnimate()
     {
-        // The buttons of a steered unit need the room below the field.
-        bool belongsBelow = prefersBelowTheField && UserInterface.instance?.unitSelected is null;
+        // The buttons of a steered unit need the room below the field, and so does a full bar of powers.
+        bool hasRoomBelow = prefersBelowTheField || PropPlane.instance is { isShowPropPlane: false };
+        bool belongsBelow = hasRoomBelow && UserInterface.instance?.unitSelected is null;
         if (belongsBelow != isBelowTheField)
             Place(belongsBelow);
     }

@@ -13,7 +13,7 @@ public sealed partial class MessageTipsPlane : Component
     /// <summary>The shop's page lies to the right of its tabs.</summary>
     const float ToastShiftInShop = 120;
 
-    const float ToastScaleInBattle = 0.88f;
+    const float ToastScaleInBattle = 0.72f;
 
     readonly Queue<AchievementsData.AchievementType> unlockedAchievementList = new();
     bool isPlayingUnlockedAchievement;
@@ -21,8 +21,8 @@ public sealed partial class MessageTipsPlane : Component
 
     public static MessageTipsPlane? instance { get; private set; }
 
-    /// <summary>In the grass below the field, clear of the build cards and between the steering controls.</summary>
-    static Vector2 ToastPlaceInBattle => new(-185, -450);
+    /// <summary>From the top left corner: in the sky below the counters, where it hides no control.</summary>
+    static Vector2 ToastPlaceInBattle => new(276, -244);
 
     public void AddShowUnlockedAchievement(AchievementsData.AchievementType achievementType)
     {
@@ -41,7 +41,7 @@ public sealed partial class MessageTipsPlane : Component
 
         var toast = Templates.Spawn(AchievementUnlocked.TemplatePath, Owner);
         if (Game.instance.Exists())
-            toast.At(ToastPlaceInBattle.X, ToastPlaceInBattle.Y).Scaled(ToastScaleInBattle);
+            toast.Pin(Anchor.TopLeft, ToastPlaceInBattle.X, ToastPlaceInBattle.Y).Scaled(ToastScaleInBattle);
         else
             toast.At(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight);
         toast.Require<AchievementUnlocked>().ShowAchievenmentUnlockedItem(achievement);
