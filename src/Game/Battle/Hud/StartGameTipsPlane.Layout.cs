@@ -23,7 +23,9 @@ public sealed partial class StartGameTipsPlane
         var plane = new StartGameTipsPlane();
         SceneObject window = Kit.Window("Intro", title: null, 1240, 620,
             Kit.Group("Story",
-                Kit.Image("Herald", Figures + "general", 350, 350).At(-410, 0),
+                Kit.Panel("Niche", "burst-teal", 270, 330).At(-412, 32),
+                Kit.Panel("Rim", "frame", 282, 342).At(-412, 32),
+                Kit.Image("Herald", Figures + "general", 320, 320).At(-424, 32),
                 Kit.Text("Text_Description", "", TextStyles.InkBody.Sized(36), 720, 190).At(156, 100).Ref(out plane.contentTxt),
                 Kit.Panel("Goal", "panel-inset", 760, 116,
                     Kit.Icon(Kit.IconPart, "flag", 76).Dock(Anchor.Left, 24),
@@ -49,8 +51,10 @@ public sealed partial class StartGameTipsPlane
             Unit.Type.RIRODODADA => Kit.Image("Image", row.headSprite, 154, 256).At(-20, 0),
             _ => Kit.Image("Image", row.headSprite, 154, 256),
         };
-        return Kit.Panel($"Survivor_{row.type}", "panel-inset", 150, 260,
-            Kit.Box("Figure", 0, 0, figure).At(0, 34).Scaled(1.12f),
-            Kit.Text("Text_Count", "", TextStyles.Heading, 130, 56).At(0, -90));
+        return Kit.Panel($"Survivor_{row.type}", "panel-slate", 150, 290,
+            Kit.Panel("Backdrop", "burst-violet", 140, 206).At(0, 37),
+            Kit.Panel("Rim", "frame", 152, 292),
+            Kit.Box("Figure", 0, 0, figure).At(0, 34).Scaled(1.02f),
+            Kit.Text("Text_Count", "", TextStyles.Heading, 130, 56).At(0, -100));
     }
 }

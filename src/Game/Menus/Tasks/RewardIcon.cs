@@ -8,6 +8,7 @@ public sealed class RewardIcon(RewardIcon.Sizes sizes) : Component
 {
     Image rewardItemImg = null!;
     Label rewardItemNumTxt = null!;
+    SceneObject cardRim = null!;
 
     public static Sizes InSlot { get; } =
         new(Gems: new(120, 100), Chests: new(152, 98), Cards: new(111, 104), Points: new(137, 91));
@@ -17,8 +18,10 @@ public sealed class RewardIcon(RewardIcon.Sizes sizes) : Component
     public static SceneObject Build(string name, Sizes sizes)
     {
         var icon = new RewardIcon(sizes);
+        float rimSize = sizes.Cards.Y + 14;
         return Kit.Box(name, 150, 150,
             Kit.Image("Image_Reward", null, 0, 0).At(0, 20).Ref(out icon.rewardItemImg),
+            Kit.Panel("CardRim", "frame", rimSize, rimSize).At(0, 20).Ref(out icon.cardRim),
             Kit.Text("Text_Num", "", TextStyles.Label, 150, 46).At(0, -52).Ref(out icon.rewardItemNumTxt)).With(icon);
     }
 
@@ -37,6 +40,7 @@ public sealed class RewardIcon(RewardIcon.Sizes sizes) : Component
             { item: ShopData.Item.BASIC_LOOT_BOX } => sizes.Chests,
             _ => sizes.Cards,
         };
+        cardRim.SetActive(line is { isTasksPoint: false, isDiamond: false, item: not ShopData.Item.BASIC_LOOT_BOX });
         rewardItemNumTxt.Text = $"X {line.needShowNum}";
     }
 

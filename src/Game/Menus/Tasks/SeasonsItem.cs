@@ -27,8 +27,8 @@ public sealed class SeasonsItem(bool is5SpaceSeasonItem) : Component
     public static SceneObject Build(string name, bool is5Space = false)
     {
         var cell = new SeasonsItem(is5Space);
-        var free = SeasonsItemHalf.Build("Button_Free", FreeHeight, 1, Palette.Steel).At(0, FreeY).Ref(out cell.freeHalf);
-        var gold = SeasonsItemHalf.Build("Button_Gold", GoldHeight, GoldRewards, Palette.PaleGold).At(0, GoldY)
+        var free = SeasonsItemHalf.Build("Button_Free", FreeHeight, 1, "burst-teal").At(0, FreeY).Ref(out cell.freeHalf);
+        var gold = SeasonsItemHalf.Build("Button_Gold", GoldHeight, GoldRewards, "burst-violet").At(0, GoldY)
             .Ref(out cell.goldHalf);
         var root = Kit.Box(name, Width, Height).With(cell);
         if (is5Space)

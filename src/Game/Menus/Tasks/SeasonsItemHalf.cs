@@ -13,21 +13,22 @@ public sealed class SeasonsItemHalf : Component
     SceneObject lockedTipsObj = null!;
     SceneObject finishedTipsObj = null!;
 
-    public static SceneObject Build(string name, float height, int rewardCount, Color tint)
+    public static SceneObject Build(string name, float height, int rewardCount, string backdrop)
     {
         SceneObject[] icons =
             [.. Enumerable.Range(0, rewardCount).Select(i => RewardIcon.Build($"Reward{i}", RewardIcon.InCell))];
         var half = new SeasonsItemHalf { rewards = [.. icons.Select(icon => icon.Require<RewardIcon>())] };
         return Kit.Box(name, Width, height,
-            Kit.Panel("Plate", "panel-white", Width, height).Tinted(tint),
+            Kit.Panel("Plate", backdrop, Width - 8, height - 8),
             Kit.Group("Due",
-                Kit.Group("Light", Kit.Radiance("Radiance", Palette.Gold, height * 1.5f)).Masked(),
-                Kit.Panel("Rim", "frame", Width + 8, height + 8),
-                Kit.Badge("Badge", "!").With(new Pulse())).Hidden().Ref(out half.finishedTipsObj),
+                Kit.Group("Light", Kit.Radiance("Radiance", Palette.Cream, height * 1.5f)).Masked(),
+                Kit.Panel("Halo", "highlight", Width + 26, height + 26),
+                Kit.Badge("Badge", "!").At(-26, -26).With(new Pulse())).Hidden().Ref(out half.finishedTipsObj),
+            Kit.Panel("Rim", "frame", Width + 4, height + 4),
             Kit.Column(0, icons),
-            Kit.Icon("Locked", "lock", 52).Dock(Anchor.TopRight, -4, -6).Hidden().Ref(out half.lockedTipsObj),
+            Kit.Icon("Locked", "lock", 52).Dock(Anchor.TopRight, -10, -12).Hidden().Ref(out half.lockedTipsObj),
             Kit.Group("Claimed",
-                Kit.Panel("Veil", "panel-white", Width, height).Tinted(Palette.Slate.WithAlpha(0.8f)),
+                Kit.Panel("Veil", "panel-white", Width, height).Tinted(Palette.Night.WithAlpha(0.6f)),
                 Kit.Icon(Kit.IconPart, "check", 104)).Hidden().Ref(out half.recievedTipsObj))
             .With(half);
     }

@@ -12,7 +12,7 @@ public sealed partial class LoadingGamePlane
                 Kit.Backdrop("Sky", "menu/title/sky"),
                 Kit.Backdrop("Land", "menu/title/land"),
                 Kit.Backdrop("Foreground", "menu/title/foreground"),
-                Kit.Fill("Dusk", Palette.Night.WithAlpha(0.78f))).Ref(out plane.scenery),
+                Kit.Fill("Dusk", Palette.Night.WithAlpha(0.25f))).Ref(out plane.scenery),
             Kit.Box("MiddleContent", 600, 400,
                 Kit.Image("Rays", "ui/kit/rays", 520, 520).At(0, 70).Tinted(Palette.Gold.WithAlpha(0.3f))
                     .With(new SelfRotate { rotateSpeed = -20 }),

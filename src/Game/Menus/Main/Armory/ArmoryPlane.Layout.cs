@@ -22,7 +22,7 @@ public sealed partial class ArmoryPlane
             Kit.Backdrop("Hall", "menu/armory/hall").Blocking(),
             MenuEffects.Build("ArmoryEmbers").At(0, 180),
             Kit.Ribbon("Title", "Menu Armory", Hue.Teal, 600).Dock(Anchor.Top, 0, -20),
-            Kit.Row(10, stations).At(0, -140),
+            Kit.Row(10, stations).At(0, -138),
             Kit.Row(14,
                 Kit.Column(0,
                     Kit.Button("Button_Skin", "Menu Skins", Hue.Violet, 270, icon: "skin")
@@ -31,7 +31,7 @@ public sealed partial class ArmoryPlane
                 barricade.Ref(out plane.endlessArmoryBtn),
                 Details(plane).Growing(),
                 Kit.Button("Button_Ready", "Armory Ready", Hue.Teal, 290, 130).OnClick(plane.OnClickReadyBtn))
-                .Sized(1870, 250).At(0, -384),
+                .Sized(1870, 250).At(0, -392),
             Points(plane).Dock(Anchor.TopRight, -140, -24),
             Kit.CloseButton("Button_Quit").At(-76, -72).OnClick(plane.OnClickQuitBtn).Ref(out plane.quitBtn),
             LeaveTips(plane).Ref(out plane.leaveTipsPlaneObj)).With(plane);

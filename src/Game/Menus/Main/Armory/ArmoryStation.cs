@@ -5,7 +5,7 @@ namespace Vividezi.Menus.Main;
 /// <summary>One kind's place in the armory: previews above upgrades, or a dummy until the kind has joined.</summary>
 sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
 {
-    const float FeetY = 160;
+    const float FeetY = 158;
 
     SceneObject joined = null!;
     SceneObject awaited = null!;
@@ -19,10 +19,10 @@ sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, 
         var station = new ArmoryStation(minLevelToShowUpgrade,
             Array.ConvertAll(figures, figure => figure.Require<ArmoryPreview>()),
             Array.ConvertAll(tiles, tile => tile.Require<ArmoryUpgradeButton>()));
-        return Kit.Panel("Station", "panel-dark", width, 186,
+        return Kit.Panel("Station", "panel-dark", width, 220,
             Kit.Group("Joined", Kit.Box("Figures", 0, 0, figures).At(0, FeetY), Kit.Row(2, tiles)).Ref(out station.joined),
             Kit.Group("Awaited",
-                Kit.Image("Dummy", "menu/armory/stand").Dock(Anchor.Bottom, 0, FeetY + 79),
+                Kit.Image("Dummy", "menu/armory/stand").Dock(Anchor.Bottom, 0, FeetY + 96),
                 Kit.Icon("Lock", "lock", 64).At(0, 38),
                 Kit.Text("Text_Joins", "", TextStyles.Small.Colored(Palette.Steel), 140, 70).At(0, -38)
                     .Set<Label>(label => label.SetTerm("Armory Joins Later", minLevelToShowUpgrade + 1)))

@@ -8,7 +8,7 @@ public sealed partial class TournamentLadderItem
     const string UnknownFace = TournamentKit.Pieces + "unknown";
     const float FaceSize = 104;
     const float WinLineWidth = 8;
-    const float NameWidth = 196;
+    const float NameWidth = 164;
 
     /// <summary>The arrow stands inside the bracket from this level on, where the names take the room outside.</summary>
     const int CrowdedLevel = 3;

@@ -9,6 +9,7 @@ public sealed partial class TournamentLadderPlane
 
     const float RowPitch = 116;
     const float BracketMiddleY = -24;
+    const float BannerX = 620;
     const float FinalY = 60;
     const float ChampionY = 236;
     const float ChampionScale = 1.4f;
@@ -17,7 +18,7 @@ public sealed partial class TournamentLadderPlane
     /// <summary>How far from the middle the slots of each bracket level stand.</summary>
     static readonly float[] columnX = [0, 250, 386, 534, 682];
 
-    static Color SocketLineColor => Color.Hex(0x5E6894);
+    static Color SocketLineColor => Color.Hex(0xB8B4C8);
 
     [Template(TemplatePath)]
     static SceneObject Build()
@@ -35,7 +36,10 @@ public sealed partial class TournamentLadderPlane
 
         return Kit.Group(nameof(TournamentLadderPlane),
             Kit.Backdrop("Arena", TournamentKit.Pieces + "arena").Blocking(),
-            Kit.Fill("Dusk", Palette.Night.WithAlpha(0.8f)),
+            Kit.Fill("Dusk", Palette.Night.WithAlpha(0.45f)),
+            Kit.Image("WestBanner", TournamentKit.Pieces + "hanging-teal").At(-BannerX, BracketMiddleY),
+            Kit.Image("EastBanner", TournamentKit.Pieces + "hanging-crimson").At(BannerX, BracketMiddleY),
+            Kit.Radiance("Limelight", Palette.PaleGold.WithAlpha(0.7f), 640).At(0, ChampionY),
             Kit.Ribbon("Title", "Tournament Name", Hue.Crimson, 760).At(0, 478),
             sockets,
             TournamentLadderChampion.Build().At(0, ChampionY).Ref(out plane.championLadderItem),
