@@ -10,9 +10,11 @@ public partial class Unit
     const float CorpseSeconds = 25;
     const float CorpseFadeSeconds = 1.5f;
 
+    /// <summary>The fallen fade long before they are removed, or their heap would hide those who fight on.</summary>
+    const float CorpseShownSeconds = 4;
+
     /// <summary>The fallen are dimmed, so that the living stand out among them.</summary>
-    /// <summary>Faint, so that the fallen do not hide those who fight on.</summary>
-    static readonly Color corpseShade = Color.Hex(0xE0DAEA).WithAlpha(0.3f);
+    static readonly Color corpseShade = Color.Hex(0xC4BCD0);
 
     SkeletonAnimation? figure;
 
@@ -80,7 +82,7 @@ public partial class Unit
 
         CallAfter(SwooshLingerSeconds, RemoveTheSwoosh);
         Shade(Color.White, corpseShade, delay: CorpseFadeSeconds);
-        Shade(corpseShade, corpseShade.WithAlpha(0), delay: CorpseSeconds - CorpseFadeSeconds);
+        Shade(corpseShade, corpseShade.WithAlpha(0), delay: CorpseShownSeconds);
         CallAfter(CorpseSeconds, Remove);
     }
 
