@@ -25,7 +25,7 @@ public sealed partial class StartGameTipsPlane
             Kit.Group("Story",
                 Kit.Panel("Niche", "burst-teal", 270, 330).At(-412, 32),
                 Kit.Panel("Rim", "frame", 282, 342).At(-412, 32),
-                Kit.Image("Herald", Figures + "general", 320, 320).At(-424, 32),
+                Kit.Image("Herald", Figures + "general", 296, 296).At(-434, 30),
                 Kit.Text("Text_Description", "", TextStyles.InkBody.Sized(36), 720, 190).At(156, 100).Ref(out plane.contentTxt),
                 Kit.Panel("Goal", "panel-inset", 760, 116,
                     Kit.Icon(Kit.IconPart, "flag", 76).Dock(Anchor.Left, 24),
