@@ -10,32 +10,26 @@ public static class TasksAndSeasons
     /// <summary>The start of the year 3000; a later saved time cannot be true.</summary>
     const long LATEST_UNIX_SECONDS = 32_503_680_000;
 
-    static DateTime? localEpoch;
-
-    /// <summary>What a local clock read at the Unix epoch; boundaries are measured from it.</summary>
-    static DateTime startTime => localEpoch ??= ToLocal(DateTimeOffset.UnixEpoch);
-
     static DateTime Today => WallClock.LocalNow.Date;
+
+    static DateTime FirstOfThisMonth => Today.AddDays(1 - Today.Day);
 
     /// <summary>The Unix time, to the nearest second.</summary>
     public static long GetLocalTime() => (long)Math.Round((WallClock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
 
-    /// <summary>The boundary, in milliseconds, of the local date so many days ago (-1 is tomorrow).</summary>
-    public static long GetDayZeroTime(int day) => Boundary(Today.AddDays(-day));
+    /// <summary>The Unix time, in milliseconds, at which the local date so many days ago began (-1 is tomorrow).</summary>
+    public static long GetDayZeroTime(int day) => StartOf(Today.AddDays(-day));
 
-    /// <summary>The boundary, in milliseconds, of this month (0) or the next (1).</summary>
-    public static long GetMonthTimeStamp(int monthDeta)
-    {
-        int month = Today.Month + monthDeta;
-        var first = month > 12 ? new DateTime(Today.Year + 1, 1, 1) : new DateTime(Today.Year, month, 1);
-        return Boundary(ToLocal(new DateTimeOffset(first, TimeSpan.Zero)));
-    }
+    /// <summary>The Unix time, in milliseconds, at which this local month (0) or the next (1) begins.</summary>
+    public static long GetMonthTimeStamp(int monthDeta) => StartOf(FirstOfThisMonth.AddMonths(monthDeta));
 
     /// <summary>The time until the next day's tasks, as in "05:03:09".</summary>
     public static string GetTaskRefreshTime()
     {
         TimeSpan left = Until(GetDayZeroTime(-1));
-        return left <= TimeSpan.Zero ? NO_TIME_LEFT : left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+        // Whole hours, because the day on which the clocks go back has twenty-five.
+        return left <= TimeSpan.Zero ? NO_TIME_LEFT : $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     /// <summary>The time until the next season in its two largest units, as in "12 Days 5 Hours".</summary>
@@ -48,11 +42,9 @@ public static class TasksAndSeasons
         _ => NO_TIME_LEFT,
     };
 
-    // A boundary can lie hours after the local midnight that it belongs to, so refreshes compare dates instead.
     internal static bool IsBeforeToday(long unixSeconds) => LocalDateOf(unixSeconds) < Today;
 
-    internal static bool IsBeforeThisMonth(long unixSeconds) =>
-        LocalDateOf(unixSeconds) < new DateTime(Today.Year, Today.Month, 1);
+    internal static bool IsBeforeThisMonth(long unixSeconds) => LocalDateOf(unixSeconds) < FirstOfThisMonth;
 
     /// <summary>Reads a saved time; text that is no possible time gives false and 0.</summary>
     internal static bool TryParseUnixSeconds(string text, out long seconds)
@@ -64,11 +56,18 @@ public static class TasksAndSeasons
         return false;
     }
 
-    static DateTime ToLocal(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, WallClock.Zone).DateTime;
+    static DateTime LocalDateOf(long unixSeconds) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), WallClock.Zone).Date;
 
-    static DateTime LocalDateOf(long unixSeconds) => ToLocal(DateTimeOffset.FromUnixTimeSeconds(unixSeconds)).Date;
-
-    static long Boundary(DateTime localReading) => (localReading - startTime).Ticks / TimeSpan.TicksPerMillisecond;
+    static long StartOf(DateTime localDate)
+    {
+        // Where the clocks go back to midnight it comes twice, and the date changes at the first.
+        var zone = WallClock.Zone;
+        var offset = zone.IsAmbiguousTime(localDate)
+            ? zone.GetAmbiguousTimeOffsets(localDate).Max()
+            : zone.GetUtcOffset(localDate);
+        return new DateTimeOffset(localDate, offset).ToUnixTimeMilliseconds();
+    }
 
     static TimeSpan Until(long boundary) => TimeSpan.FromSeconds(boundary / TimeSpan.MillisecondsPerSecond - GetLocalTime());
 

@@ -40,12 +40,15 @@ public sealed class TasksAndSeasonsTests
     [Theory]
     [InlineData("UTC", "2025-12-19T18:56:51Z", "05:03:09", "12 d 5 h")]
     [InlineData("UTC", "2025-03-31T23:58:30Z", "00:01:30", "1 min 30 s")]
-    [InlineData("Europe/London", "2025-06-30T12:00:00Z", "11:00:00", "12 h 0 min")]
-    [InlineData("Europe/London", "2025-01-31T12:00:00Z", "11:00:00", "11 h 0 min")]
-    [InlineData("America/Los_Angeles", "2025-07-15T19:00:00Z", "13:00:00", "16 d 6 h")]
-    [InlineData("Asia/Shanghai", "2025-03-28T00:00:00Z", "16:00:00", "4 d 0 h")]
-    [InlineData("America/Los_Angeles", "2025-02-01T07:00:00Z", "01:00:00", "00:00:00")]
-    public void The_countdowns_read_the_time_left(string zone, string now, string tasks, string season)
+    [InlineData("Europe/London", "2025-06-30T12:00:00Z", "11:00:00", "11 h 0 min")]
+    [InlineData("Europe/London", "2025-01-31T12:00:00Z", "12:00:00", "12 h 0 min")]
+    [InlineData("Europe/London", "2025-10-25T23:30:00Z", "24:30:00", "6 d 0 h")]
+    [InlineData("America/Los_Angeles", "2025-07-15T19:00:00Z", "12:00:00", "16 d 12 h")]
+    [InlineData("America/Los_Angeles", "2025-02-01T07:00:00Z", "01:00:00", "1 h 0 min")]
+    [InlineData("Asia/Shanghai", "2025-03-28T00:00:00Z", "16:00:00", "3 d 16 h")]
+    [InlineData("America/Havana", "2026-11-01T03:00:00Z", "01:00:00", "1 h 0 min")]
+    [InlineData("America/Santiago", "2025-09-07T03:00:00Z", "01:00:00", "24 d 0 h")]
+    public void The_countdowns_run_to_local_midnight(string zone, string now, string tasks, string season)
     {
         using var game = StartAt(now, zone);
 
