@@ -1,3 +1,4 @@
+using Vividezi.Menus.Main;
 using Vividezi.PlayerData;
 
 namespace Vividezi.Playtest.Bots;
@@ -26,7 +27,7 @@ public abstract class Bot
             return null;
 
         var wanted = new Dictionary<string, int>();
-        foreach (var id in UpgradeWishes.Where(Upgrades.IsOffered))
+        foreach (var id in UpgradeWishes.Where(ArmoryRules.IsOffered))
         {
             wanted[id] = Math.Min(wanted.GetValueOrDefault(id) + 1, CampaignData.GetUpgradeMaxLevel(id));
             if (CampaignData.GetUpgradeLevel(id) < wanted[id])

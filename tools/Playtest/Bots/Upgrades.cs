@@ -1,33 +1,30 @@
-using Vividezi.PlayerData;
 using static Vividezi.PlayerData.CampaignData;
 
 namespace Vividezi.Playtest.Bots;
 
-/// <summary>What the armory has on offer.</summary>
+/// <summary>The order in which a player without favourites buys upgrades.</summary>
 static class Upgrades
 {
     const int MostLevels = 4;
 
-    static readonly Dictionary<string, int> firstLevels = new()
-    {
-        [U_RIRODODADA_SWORD] = 1,
-        [U_MINER_BAG] = 1,
-        [U_RIVAZEVA_ARROW] = 2,
-        [U_RIRODODADA_SPEED] = 1,
-        [U_MINER_PICKAXE] = 1,
-        [U_VEZOZIZE_SPEAR] = 5,
-        [U_STATUE_HEALTH] = 1,
-        [U_VEZOZIZE_HELMET] = 5,
-        [U_STATUE_INCOME] = 1,
-        [U_CASTLE_ARCHER] = 1,
-        [U_VEZOZIZE_SHIELD] = 5,
-        [U_ZEVIROVE_STUN] = 7,
-        [U_ZEVIROVE_SUMMON] = 7,
-        [U_GIANT_HEALTH] = 10,
-    };
+    static readonly string[] round =
+    [
+        U_RIRODODADA_SWORD,
+        U_MINER_BAG,
+        U_RIVAZEVA_ARROW,
+        U_RIRODODADA_SPEED,
+        U_MINER_PICKAXE,
+        U_VEZOZIZE_SPEAR,
+        U_STATUE_HEALTH,
+        U_VEZOZIZE_HELMET,
+        U_STATUE_INCOME,
+        U_CASTLE_ARCHER,
+        U_VEZOZIZE_SHIELD,
+        U_ZEVIROVE_STUN,
+        U_ZEVIROVE_SUMMON,
+        U_GIANT_HEALTH,
+    ];
 
     /// <summary>A level of everything, then a second level of everything, and so on.</summary>
-    public static IEnumerable<string> Evenly => Enumerable.Repeat(firstLevels.Keys, MostLevels).SelectMany(round => round);
-
-    public static bool IsOffered(string id) => CampaignData.level >= firstLevels[id];
+    public static IEnumerable<string> Evenly => Enumerable.Repeat(round, MostLevels).SelectMany(upgrades => upgrades);
 }

@@ -12,28 +12,22 @@ public sealed partial class Settlement
     SceneObject adsDoubleDiamondObj = null!;
     bool isHadRewardDoubleDiamond;
 
-    static bool IsRewardLoaded => AdManager.instance.OrNull()?.IsRewardLoaded() == true;
-
     IEnumerable<Wait> CheckIsShowAdsDoubleDimaondBtn()
     {
         while (!isHadRewardDoubleDiamond)
         {
-            adsDoubleDiamondObj.SetActive(IsRewardLoaded);
+            adsDoubleDiamondObj.SetActive(RewardedAd.IsReady);
             yield return Wait.RealSeconds(OfferCheckPeriod);
         }
     }
 
     void OnClickAdsDoubleDimaondBtn()
     {
-        if (!IsRewardLoaded)
+        if (!RewardedAd.IsReady)
             return;
 
         isHadRewardDoubleDiamond = true;
-        AdManager.instance?.ShowRewardAd(isEarned =>
-        {
-            if (isEarned)
-                DoubleTheGems();
-        });
+        RewardedAd.Show(DoubleTheGems);
     }
 
     void DoubleTheGems()

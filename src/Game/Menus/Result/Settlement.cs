@@ -11,7 +11,7 @@ public sealed partial class Settlement : UIBaseWindow
     public static Settlement? instance { get; private set; }
 
     /// <summary>Minutes and seconds, such as 01:15.</summary>
-    public static string FormatTime(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
+    public static string FormatTime(float seconds) => Game.FormatTime((int)seconds);
 
     /// <summary>Applies the outcome and shows it. The battle calls this right after it has opened the window.</summary>
     public void InitSettlementData(bool isWin)

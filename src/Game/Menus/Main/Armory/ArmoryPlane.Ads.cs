@@ -1,5 +1,4 @@
 using Vividezi.PlayerData;
-using Vividezi.Shell;
 
 namespace Vividezi.Menus.Main;
 
@@ -9,13 +8,9 @@ public sealed partial class ArmoryPlane
     const float FirstAdCheckDelay = 0.5f;
     const float AdCheckPeriod = 2;
     const float OfferNudgePeriod = 6;
-    const float PulseScale = 1.4f;
-    const float PulseSwellSeconds = 0.25f;
-    const float PulseSettleSeconds = 0.2f;
 
+    readonly RewardPulse pointPulse = new();
     SceneObject adsAddSkillPointObj = null!;
-
-    static bool IsAdReady => AdManager.instance.OrNull()?.IsRewardLoaded() == true;
 
     void WatchForAds()
     {
@@ -25,11 +20,11 @@ public sealed partial class ArmoryPlane
 
     void CheckAdsAddSkillPointShowOrNot()
     {
-        if (IsAdReady == adsAddSkillPointObj.IsActiveSelf)
+        if (RewardedAd.IsReady == adsAddSkillPointObj.IsActiveSelf)
             return;
 
-        adsAddSkillPointObj.SetActive(IsAdReady);
-        if (IsAdReady)
+        adsAddSkillPointObj.SetActive(RewardedAd.IsReady);
+        if (RewardedAd.IsReady)
             PlayAdsAddSkillPointAnimation();
         else
             CancelCalls(PlayAdsAddSkillPointAnimation);
@@ -41,22 +36,13 @@ public sealed partial class ArmoryPlane
         CallAfter(OfferNudgePeriod, PlayAdsAddSkillPointAnimation);
     }
 
-    void OnClickWatchAdsAddSkillPoint()
-    {
-        if (IsAdReady)
-            AdManager.instance?.ShowRewardAd(OnAdEnded);
-    }
+    void OnClickWatchAdsAddSkillPoint() => RewardedAd.Show(AddSkillPoint);
 
-    void OnAdEnded(bool wasWatched)
+    void AddSkillPoint()
     {
-        if (!wasWatched)
-            return;
-
         CampaignData.up++;
         CampaignData.Save();
         skillNumTxt.SetNumber(CampaignData.up);
-        skillPointImg.KillTweens();
-        skillPointImg.TweenScale(PulseScale, PulseSwellSeconds).Eased(Ease.Linear).Unscaled()
-            .Then(() => skillPointImg.TweenScale(1, PulseSettleSeconds).Eased(Ease.Linear).Unscaled());
+        pointPulse.Play(skillPointImg);
     }
 }

@@ -39,18 +39,18 @@ public sealed partial class ArmoryPlane
 
     static SceneObject[] Stations() =>
     [
-        ArmoryStation.Build(362, 0, [U_STATUE_HEALTH, U_STATUE_INCOME, U_CASTLE_ARCHER],
+        ArmoryStation.Build(362, [U_STATUE_HEALTH, U_STATUE_INCOME, U_CASTLE_ARCHER],
             ArmoryPreview.BuildStatue(0.72f).At(-56, 0),
             ArmoryPreview.Build(SkinableUnit.CASTLE_ARCHER, 1.15f).At(122, -10)),
-        ArmoryStation.Build(246, 0, [U_MINER_PICKAXE, U_MINER_BAG], ArmoryPreview.Build(SkinableUnit.MINER, SoldierScale)),
-        ArmoryStation.Build(246, 0, [U_RIRODODADA_SWORD, U_RIRODODADA_SPEED],
+        ArmoryStation.Build(246, [U_MINER_PICKAXE, U_MINER_BAG], ArmoryPreview.Build(SkinableUnit.MINER, SoldierScale)),
+        ArmoryStation.Build(246, [U_RIRODODADA_SWORD, U_RIRODODADA_SPEED],
             ArmoryPreview.Build(SkinableUnit.RIRODODADA, SoldierScale)),
-        ArmoryStation.Build(160, 1, [U_RIVAZEVA_ARROW], ArmoryPreview.Build(SkinableUnit.ARCHER, SoldierScale)),
-        ArmoryStation.Build(362, 4, [U_VEZOZIZE_SPEAR, U_VEZOZIZE_HELMET, U_VEZOZIZE_SHIELD],
+        ArmoryStation.Build(160, [U_RIVAZEVA_ARROW], ArmoryPreview.Build(SkinableUnit.ARCHER, SoldierScale)),
+        ArmoryStation.Build(362, [U_VEZOZIZE_SPEAR, U_VEZOZIZE_HELMET, U_VEZOZIZE_SHIELD],
             ArmoryPreview.Build(SkinableUnit.VEZOZIZE, SoldierScale).At(-20, 0)),
-        ArmoryStation.Build(246, 6, [U_ZEVIROVE_STUN, U_ZEVIROVE_SUMMON],
+        ArmoryStation.Build(246, [U_ZEVIROVE_STUN, U_ZEVIROVE_SUMMON],
             ArmoryPreview.Build(SkinableUnit.ZEVIROVE, SoldierScale).At(-50, 0)),
-        ArmoryStation.Build(190, 9, [U_GIANT_HEALTH], ArmoryPreview.Build(SkinableUnit.GIANT, 1).Scaled(-1, 1)),
+        ArmoryStation.Build(190, [U_GIANT_HEALTH], ArmoryPreview.Build(SkinableUnit.GIANT, 1).Scaled(-1, 1)),
     ];
 
     static SceneObject Details(ArmoryPlane plane) => Kit.Panel("Details", "page", 0, 230,

@@ -41,7 +41,7 @@ public sealed partial class ArmoryPlane : UIBaseWindow
         CampaignData.Upgraded += ShowTargetUpgradeEffect;
         endlessArmoryBtn.SetActive(CampaignData.IsInDododezOrizoMode());
         foreach (var station in stations)
-            station.ShowFor(CampaignData.level);
+            station.ShowIfJoined();
 
         // The selection may come from another slot, and name something that this one does not sell.
         OnSelectedUpgrade(EntryOf(selectedUpgradeString) is { Owner.IsActive: true } ? selectedUpgradeString : "");

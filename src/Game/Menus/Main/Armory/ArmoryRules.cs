@@ -28,6 +28,19 @@ public static class ArmoryRules
 
     public static int MaxLevelOf(string upgrade) => upgrade == U_ENDLESS_BARRICADE ? 1 : GetUpgradeMaxLevel(upgrade);
 
+    /// <summary>The level that a slot must be past before the upgrade is sold: its kind of soldier joins after it.</summary>
+    public static int MinLevelToShowUpgrade(string upgrade) => upgrade switch
+    {
+        U_RIVAZEVA_ARROW => 1,
+        U_VEZOZIZE_SPEAR or U_VEZOZIZE_HELMET or U_VEZOZIZE_SHIELD => 4,
+        U_ZEVIROVE_STUN or U_ZEVIROVE_SUMMON => 6,
+        U_GIANT_HEALTH => 9,
+        _ => 0,
+    };
+
+    /// <summary>Whether the current slot has come far enough to buy the upgrade.</summary>
+    public static bool IsOffered(string upgrade) => MinLevelToShowUpgrade(upgrade) < CampaignData.level;
+
     public static bool IsFullyUpgraded(string upgrade) => LevelOf(upgrade) == MaxLevelOf(upgrade);
 
     /// <summary>Spends a point on an upgrade or on the barricade, with the sound of success or refusal.</summary>

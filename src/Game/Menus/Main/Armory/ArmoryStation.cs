@@ -3,7 +3,7 @@ using Vividezi.Shell;
 namespace Vividezi.Menus.Main;
 
 /// <summary>One kind's place in the armory: previews above upgrades, or a dummy until the kind has joined.</summary>
-sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
+sealed class ArmoryStation(ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
 {
     const float FeetY = 158;
 
@@ -12,11 +12,12 @@ sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, 
 
     public IReadOnlyList<ArmoryUpgradeButton> Entries => entries;
 
-    /// <summary>A station that opens once the slot is past <paramref name="minLevelToShowUpgrade"/>.</summary>
-    public static SceneObject Build(float width, int minLevelToShowUpgrade, string[] upgrades, params SceneObject[] figures)
+    /// <summary>A station that opens once its upgrades, which all come at the same level, are on offer.</summary>
+    public static SceneObject Build(float width, string[] upgrades, params SceneObject[] figures)
     {
         var tiles = Array.ConvertAll(upgrades, ArmoryUpgradeButton.Build);
-        var station = new ArmoryStation(minLevelToShowUpgrade,
+        var firstLevel = ArmoryRules.MinLevelToShowUpgrade(upgrades[0]) + 1;
+        var station = new ArmoryStation(
             Array.ConvertAll(figures, figure => figure.Require<ArmoryPreview>()),
             Array.ConvertAll(tiles, tile => tile.Require<ArmoryUpgradeButton>()));
         return Kit.Panel("Station", "panel-dark", width, 220,
@@ -25,14 +26,15 @@ sealed class ArmoryStation(int minLevelToShowUpgrade, ArmoryPreview[] previews, 
                 Kit.Image("Dummy", "menu/armory/stand").Dock(Anchor.Bottom, 0, FeetY + 96),
                 Kit.Icon("Lock", "lock", 64).At(0, 38),
                 Kit.Text("Text_Joins", "", TextStyles.Small.Colored(Palette.Steel), 140, 70).At(0, -38)
-                    .Set<Label>(label => label.SetTerm("Armory Joins Later", minLevelToShowUpgrade + 1)))
+                    .Set<Label>(label => label.SetTerm("Armory Joins Later", firstLevel)))
                 .Ref(out station.awaited)).With(station);
     }
 
-    public void ShowFor(int level)
+    public void ShowIfJoined()
     {
-        joined.SetActive(minLevelToShowUpgrade < level);
-        awaited.SetActive(minLevelToShowUpgrade >= level);
+        var hasJoined = ArmoryRules.IsOffered(entries[0].upgradeTargetSting);
+        joined.SetActive(hasJoined);
+        awaited.SetActive(!hasJoined);
     }
 
     public void Dress()

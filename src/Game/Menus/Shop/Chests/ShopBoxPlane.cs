@@ -9,10 +9,8 @@ public sealed partial class ShopBoxPlane : Component
     const float FirstAdCheckDelay = 0.5f;
     const float AdCheckPeriod = 2;
     const float StarBarWidth = 220;
-    const float StarPulseScale = 1.4f;
-    const float StarGrowSeconds = 0.25f;
-    const float StarShrinkSeconds = 0.2f;
 
+    readonly RewardPulse starPulse = new();
     Label boxNumTxt = null!;
     Label boxStarNumTxt = null!;
     Widget boxStarSliderImg = null!;
@@ -27,8 +25,6 @@ public sealed partial class ShopBoxPlane : Component
     Button adsAddStarsBtn = null!;
     int currentChestBoxNum;
     int collectBoxNum;
-    Tween? starDoBigTweener;
-    Tween? starDoSmallTweener;
 
     public static ShopBoxPlane? instance { get; private set; }
 
@@ -66,8 +62,6 @@ public sealed partial class ShopBoxPlane : Component
         LootBoxData.BoxOpened -= OpenLootBox;
     }
 
-    static bool IsAdReady() => AdManager.instance.OrNull()?.IsRewardLoaded() == true;
-
     static void OnClickCollectBtn()
     {
         LootBoxData.CollectStarChests();
@@ -93,27 +87,18 @@ public sealed partial class ShopBoxPlane : Component
 
     void CheckIsShowAdsAddStarsObj()
     {
-        adsAddStarsAnimator.Enabled = IsAdReady();
+        adsAddStarsAnimator.Enabled = RewardedAd.IsReady;
         adsAddStarsObj.SetActive(adsAddStarsAnimator.Enabled);
     }
 
-    void OnClickWatchAdsAddStarsBtn()
-    {
-        if (IsAdReady())
-            AdManager.instance?.ShowRewardAd(_ => WatchAdsAddStarSuccessful());
-    }
+    void OnClickWatchAdsAddStarsBtn() => RewardedAd.Show(WatchAdsAddStarSuccessful);
 
     void WatchAdsAddStarSuccessful()
     {
         LootBoxData.AwardStars(1);
         UpdateBoxMessage();
-        starDoBigTweener?.Kill();
-        starDoSmallTweener?.Kill();
-        starDoBigTweener = ScaleStar(StarPulseScale, StarGrowSeconds)
-            .Then(() => starDoSmallTweener = ScaleStar(1, StarShrinkSeconds));
+        starPulse.Play(starImg);
     }
-
-    Tween ScaleStar(float scale, float seconds) => starImg.TweenScale(new Vector2(scale), seconds).Eased(Ease.Linear).Unscaled();
 
     void OnClickOpenBtn()
     {
