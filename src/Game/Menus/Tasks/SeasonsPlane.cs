@@ -63,8 +63,8 @@ public sealed partial class SeasonsPlane : UIBaseWindow
             return;
         }
 
-        seasonRewardInfoPlane.Show(reward.Lines());
-        tips.Show(Localization.Get(isFinished ? "AlreadyRecieved" : "PassLevelNoEnough").ToUpperInvariant());
+        ShowSeasonRewardInfo(reward);
+        ShowUpTips(Localization.Get(isFinished ? "AlreadyRecieved" : "PassLevelNoEnough").ToUpperInvariant());
     }
 
     protected override void OnCreated() => instance = this;
@@ -88,6 +88,7 @@ public sealed partial class SeasonsPlane : UIBaseWindow
         var lines = Reward.Of(RowsOf(isGold)[index]).Lines();
         if (isGold && lines.Count < SeasonsItem.GoldRewards)
         {
+            // In English: "season pass reward error".
             Log.Error("通行证奖励错误");
             return;
         }
@@ -147,6 +148,10 @@ public sealed partial class SeasonsPlane : UIBaseWindow
         seasonsItemParentObj.Offset =
             new Vector2(-Math.Min(maxSeasnParentWidthX, perSeasonitemPositionWidthX * seasonItemIndex), 0);
     }
+
+    void ShowUpTips(string content) => tips.Show(content);
+
+    void ShowSeasonRewardInfo(Reward reward) => seasonRewardInfoPlane.Show(reward.Lines());
 
     void ShowRecievedSeasonRewardInfo(Reward reward)
     {
