@@ -33,6 +33,22 @@ public class GiantBossLevelTests
     }
 
     [Fact]
+    public void The_boss_takes_no_room_in_the_population_and_frees_none_when_he_falls()
+    {
+        using var game = TestGame.InBattle("Level12");
+        Shortcuts.Slay(Statue);
+        game.Frames();
+        Boss.spawnGroupTimer = 10_000;
+        game.WaitUntil(() => Boss.giant is not null);
+        Assert.Equal((0, Boss.giant!.population), (Enemy.population, Enemy.militaryPopulation));
+
+        Shortcuts.Slay(Boss.giant);
+        game.WaitUntil(() => !Enemy.units.Contains(Boss.giant));
+
+        Assert.Equal((0, 0), (Enemy.population, Enemy.militaryPopulation));
+    }
+
+    [Fact]
     public void The_shock_wave_throws_back_only_those_just_in_front_of_the_statue()
     {
         using var game = TestGame.InBattle("Level12");
