@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Vividezi.Desktop;
 
@@ -17,6 +18,9 @@ static class CommandLine
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene first." };
         var level = new Option<string>("--level") { HelpName = "NAME", Description = "Start this battle at once." };
 
+        dataFolder.Validators.Add(given => Require(given, text => !string.IsNullOrWhiteSpace(text), "the name of a folder"));
+        seed.Validators.Add(given => Require(given, text => int.TryParse(text, out _), "a whole number"));
+
         var command = new RootCommand("Vividezi: mine gold, raise an army, topple the statue.") { dataFolder, size, seed, legacy, dev, scene, level };
         command.SetAction(given => !given.GetValue(dev) && (given.GetValue(scene) ?? given.GetValue(level)) is not null
             ? Refuse("The options --scene and --level need --dev.")
@@ -32,6 +36,12 @@ static class CommandLine
 
     static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vividezi");
+
+    static void Require(OptionResult given, Func<string, bool> isSound, string wanted)
+    {
+        if (given.Tokens is [var token] && !isSound(token.Value))
+            given.AddError($"The option {given.Option.Name} needs {wanted}.");
+    }
 
     static int Refuse(string problem)
     {

@@ -11,6 +11,7 @@ static class Launcher
         var log = new HostLog(options.DataFolder, options.IsDev);
         try
         {
+            Installation.RequireEveryFile();
             Run(options, log);
             return 0;
         }

@@ -35,6 +35,7 @@ public class ProgramTests
     [InlineData(false, "--seed 1", "no display")]
     [InlineData(true, "--fullscreen", "--help lists the options")]
     [InlineData(true, "--size 12x", "1280x720")]
+    [InlineData(true, "--seed x", "a whole number")]
     [InlineData(true, "--level Level3", "need --dev")]
     [InlineData(true, "--dev --level Nowhere", "no level \"Nowhere\"")]
     public async Task A_start_that_cannot_work_ends_with_one_sentence(bool hasDisplay, string options, string expected)
@@ -45,18 +46,20 @@ public class ProgramTests
         await AssertRefusal(program, expected);
     }
 
-    [Fact]
-    public async Task A_missing_content_file_ends_with_one_sentence_that_names_it()
+    [Theory]
+    [InlineData("content/art/ui/kit.svg")]
+    [InlineData("content/text/en/menus.json")]
+    public async Task A_missing_content_file_ends_with_one_sentence_that_names_it(string file)
     {
         var installation = Directory.CreateTempSubdirectory("vividezi-");
         try
         {
             CopyInstallation(installation.FullName);
-            File.Delete(Path.Combine(installation.FullName, "content/art/ui/kit.svg"));
+            File.Delete(Path.Combine(installation.FullName, file));
             using var desktop = new VirtualDesktop(640, 480);
             using var program = new RunningProgram(desktop.Display, "--seed 1", installation.FullName);
 
-            await AssertRefusal(program, "art/ui/kit");
+            await AssertRefusal(program, file);
             Assert.Contains("errors.log", program.DataFiles);
         }
         finally
