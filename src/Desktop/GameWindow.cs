@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>Skia keeps the textures that it uploaded sprites through, by default up to 256 MB of them.</summary>
+    const long ScratchTextureBytes = 16 << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
@@ -39,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         gpu = (context is null ? null : GRContext.CreateGl(GRGlInterface.CreateOpenGl(FindFunction)))
             ?? throw new LaunchException($"Vividezi needs OpenGL and could not start it ({SDL_GetError()}).");
 
+        gpu.SetResourceCacheLimit(ScratchTextureBytes);
         SDL_SetWindowMinimumSize(window, 480, 270);
         SDL_GL_SetSwapInterval(1);
         SetIcon(Art.Get("ui/app-icon/icon"));

@@ -162,11 +162,8 @@ public sealed class DrawList
 
     void KeepIfSeen(in Quad quad)
     {
-        ref readonly var at = ref quad.Positions;
-        var min = Vector2.MinNative(Vector2.MinNative(at[0], at[1]), Vector2.MinNative(at[2], at[3]));
-        var max = Vector2.MaxNative(Vector2.MaxNative(at[0], at[1]), Vector2.MaxNative(at[2], at[3]));
         var hasAlpha = (quad.Colors[0] | quad.Colors[1] | quad.Colors[2] | quad.Colors[3]) >> 24 != 0;
-        var bounds = Rect.Between(min, max);
+        var bounds = quad.Bounds;
         if (hasAlpha && !bounds.IsEmpty && !Clip.IsEmpty && Clip.Overlaps(bounds))
             count++;
     }

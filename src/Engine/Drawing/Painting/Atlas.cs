@@ -94,6 +94,9 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         var fresh = NewPage(isShared ? new SKSizeI(PageSide, PageSide) : bitmap.Info.Size);
         (isShared ? sharedPages : ownPages).Add(fresh);
         entry.Settle(fresh, fresh.TryAdd(bitmap)!.Value);
+
+        // Otherwise the copies that large sprites are uploaded through would all be held until the frame ends.
+        gpu?.Flush(submit: true, synchronous: true);
     }
 
     AtlasPage NewPage(SKSizeI size)

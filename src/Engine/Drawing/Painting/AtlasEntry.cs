@@ -13,6 +13,7 @@ sealed class AtlasEntry
     readonly Sprite sprite;
     readonly Vector2 texels;
     Vector2 origin;
+    CoverMap cover = null!;
 
     public AtlasEntry(Sprite sprite, float scale)
     {
@@ -26,6 +27,9 @@ sealed class AtlasEntry
     /// <summary>The point on the page for a fraction of the sprite's box.</summary>
     public SKPoint TexelAt(Vector2 uv) => new(origin.X + uv.X * texels.X, origin.Y + (1 - uv.Y) * texels.Y);
 
+    /// <summary>The cover between two opposite corners, given in fractions of the sprite's box.</summary>
+    public Cover CoverBetween(Vector2 uv, Vector2 oppositeUv) => cover.Between(OnBitmap(uv), OnBitmap(oppositeUv));
+
     public SKBitmap Rasterise()
     {
         var bitmap = new SKBitmap((int)texels.X + 2 * Gutter, (int)texels.Y + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -36,11 +40,14 @@ sealed class AtlasEntry
         canvas.Translate(-sprite.Box.Left, sprite.Box.Top);
         canvas.DrawPicture(sprite.Picture);
         ExtendEdges(bitmap);
+        cover = new CoverMap(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
         bitmap.SetImmutable();
         return bitmap;
     }
 
     public void Settle(AtlasPage page, SKPointI place) => (Page, origin) = (page, new Vector2(place.X + Gutter, place.Y + Gutter));
+
+    Vector2 OnBitmap(Vector2 uv) => new Vector2(uv.X, 1 - uv.Y) * texels + new Vector2(Gutter);
 
     // A picture that is cut off at its box, such as a tile or a stretched band, must not fade there, or seams show.
     static void ExtendEdges(SKBitmap bitmap)

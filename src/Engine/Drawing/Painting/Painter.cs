@@ -8,6 +8,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     const int LargestBatchPower = 13;
 
     readonly Atlas atlas = new(gpu);
+    readonly OverdrawTrimmer trimmer = new();
     readonly QuadMesh?[] meshes = new QuadMesh?[LargestBatchPower + 1];
     readonly SKPaint paint = new() { Color = SKColors.White };
     readonly SKColorFilter grey = SKColorFilter.CreateColorMatrix(
@@ -25,8 +26,9 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     public void Paint(DrawList list, SKCanvas canvas)
     {
-        var quads = list.Quads;
-        FindEntries(quads, list.Size);
+        FindEntries(list.Quads, list.Size);
+        trimmer.Trim(list.Quads, entries, list.Size);
+        var quads = trimmer.Quads;
 
         canvas.Clear(list.Backdrop.ToArgb());
         Batches = 0;
@@ -35,7 +37,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
             end = start + 1;
             while (end < quads.Length && end - start < 1 << LargestBatchPower && CanJoin(quads, start, end))
                 end++;
-            PaintBatch(canvas, quads[start..end], entries.AsSpan(start..end), list.Size.Y);
+            PaintBatch(canvas, quads[start..end], trimmer.Entries[start..end], list.Size.Y);
         }
         paint.Shader = null;
     }
@@ -62,7 +64,8 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     }
 
     bool CanJoin(ReadOnlySpan<Quad> quads, int first, int next) =>
-        entries[first]?.Page == entries[next]?.Page && quads[first].Mode == quads[next].Mode && quads[first].Clip == quads[next].Clip;
+        trimmer.Entries[first]?.Page == trimmer.Entries[next]?.Page
+        && quads[first].Mode == quads[next].Mode && quads[first].Clip == quads[next].Clip;
 
     void PaintBatch(SKCanvas canvas, ReadOnlySpan<Quad> quads, ReadOnlySpan<AtlasEntry?> batchEntries, float screenHeight)
     {

@@ -38,14 +38,27 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
 
         // A layer is dear, and only needed where translucent paint would overlap itself.
         if (opacity < 1 && (kind is "g" or "use" || (style.Fill != SvgStyle.None && style.Stroke != SvgStyle.None)))
-        {
-            using var layer = new SKPaint { ColorF = new SKColorF(0, 0, 0, opacity) };
-            canvas.SaveLayer(layer);
-            opacity = 1;
-        }
-
-        DrawContent(element, style, opacity);
+            DrawInLayer(element, style, opacity);
+        else
+            DrawContent(element, style, opacity);
         canvas.RestoreToCount(depth);
+    }
+
+    // The content is recorded apart to learn its extent, or the layer would be as large as the whole picture.
+    void DrawInLayer(XElement element, SvgStyle style, float opacity)
+    {
+        using var recording = new SKPictureRecorder();
+        var apart = recording.BeginRecording(canvas.DeviceClipBounds, useRTree: true);
+        apart.Concat(canvas.TotalMatrix);
+        var recorder = new SvgRecorder(apart, resolve);
+        recorder.DrawContent(element, style, opacity: 1);
+        Include(recorder.drawn);
+
+        using var content = recording.EndRecording();
+        using var layer = new SKPaint { ColorF = new SKColorF(0, 0, 0, opacity) };
+        canvas.ResetMatrix();
+        canvas.SaveLayer(content.CullRect, layer);
+        canvas.DrawPicture(content);
     }
 
     void DrawContent(XElement element, SvgStyle style, float opacity)
@@ -100,7 +113,11 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
             bounds.Inflate(style.StrokeWidth / 2, style.StrokeWidth / 2);
         }
 
-        var seen = SKRect.Intersect(canvas.TotalMatrix.MapRect(bounds), canvas.DeviceClipBounds);
+        Include(SKRect.Intersect(canvas.TotalMatrix.MapRect(bounds), canvas.DeviceClipBounds));
+    }
+
+    void Include(SKRect seen)
+    {
         if (!seen.IsEmpty)
             drawn = drawn.IsEmpty ? seen : SKRect.Union(drawn, seen);
     }
