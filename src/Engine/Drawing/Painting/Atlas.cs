@@ -21,40 +21,49 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     const int BudgetInScreens = 24;
     const long SmallestBudget = 128L << 20;
 
+    /// <summary>While a window's edge is being dragged its sprites are stretched, until it has rested this long.</summary>
+    const int FramesToSettle = 12;
+
     readonly Dictionary<Sprite, AtlasEntry?[]> entries = [];
     readonly List<AtlasPage> sharedPages = [];
-    readonly List<AtlasPage> ownPages = [];
+    readonly List<AtlasEntry> large = [];
+
+    /// <summary>Large entries from before a fresh start. They are slow to make, so the next frame may take them back.</summary>
+    readonly List<AtlasEntry> spare = [];
+
     readonly List<AtlasEntry> missing = [];
-    Vector2 screenSize;
+    float baseScale;
+    float lastHeight;
+    int framesAtHeight;
     long bytes;
 
     /// <summary>Call before the frame's lookups; all earlier entries may be void afterwards.</summary>
     public void BeginFrame(Vector2 size)
     {
-        if (size.Y != screenSize.Y || bytes > Math.Max(SmallestBudget, 4 * size.X * size.Y * BudgetInScreens))
+        framesAtHeight = size.Y == lastHeight ? framesAtHeight + 1 : 0;
+        lastHeight = size.Y;
+
+        var isSettled = gpu is null || entries.Count == 0 || framesAtHeight >= FramesToSettle;
+        var scale = isSettled ? size.Y / DesignHeight : baseScale;
+        if (scale != baseScale || bytes > Math.Max(SmallestBudget, 4 * size.X * size.Y * BudgetInScreens))
             Clear();
-        screenSize = size;
+        baseScale = scale;
     }
 
     /// <summary>The entry to draw a sprite from; a new one is ready after <see cref="RasteriseMissing"/>.</summary>
     public AtlasEntry Find(Sprite sprite, float magnification)
     {
-        var baseScale = screenSize.Y / DesignHeight;
         var level = (int)Maths.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / baseScale) - Leeway), SmallestLevel, LargestLevel);
         if (!entries.TryGetValue(sprite, out var sizes))
             entries[sprite] = sizes = new AtlasEntry?[LargestLevel - SmallestLevel + 2];
 
         var index = level - SmallestLevel;
-        if ((sizes[index] ?? sizes[index + 1]) is { } ready)
-            return ready;
-
-        var entry = sizes[index] = new AtlasEntry(sprite, baseScale * float.Exp2(level / 2f));
-        missing.Add(entry);
-        return entry;
+        return sizes[index] ?? sizes[index + 1] ?? (sizes[index] = Provide(sprite, baseScale * float.Exp2(level / 2f)));
     }
 
     public void RasteriseMissing()
     {
+        DropSpare();
         if (missing.Count == 0)
             return;
 
@@ -69,15 +78,42 @@ sealed class Atlas(GRContext? gpu) : IDisposable
 
     public void Clear()
     {
-        foreach (var page in sharedPages.Concat(ownPages))
+        foreach (var page in sharedPages)
             page.Dispose();
         sharedPages.Clear();
-        ownPages.Clear();
+        spare.AddRange(large);
+        large.Clear();
         entries.Clear();
         bytes = 0;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        DropSpare();
+    }
+
+    AtlasEntry Provide(Sprite sprite, float scale)
+    {
+        if (spare.Find(each => each.Shows(sprite, scale)) is { } kept)
+        {
+            spare.Remove(kept);
+            large.Add(kept);
+            bytes += kept.Page.Bytes;
+            return kept;
+        }
+
+        var entry = new AtlasEntry(sprite, scale);
+        missing.Add(entry);
+        return entry;
+    }
+
+    void DropSpare()
+    {
+        foreach (var entry in spare)
+            entry.Page.Dispose();
+        spare.Clear();
+    }
 
     void Pack(AtlasEntry entry, SKBitmap bitmap)
     {
@@ -92,7 +128,10 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         }
 
         var fresh = NewPage(isShared ? new SKSizeI(PageSide, PageSide) : bitmap.Info.Size);
-        (isShared ? sharedPages : ownPages).Add(fresh);
+        if (isShared)
+            sharedPages.Add(fresh);
+        else
+            large.Add(entry);
         entry.Settle(fresh, fresh.TryAdd(bitmap)!.Value);
 
         // Otherwise the copies that large sprites are uploaded through would all be held until the frame ends.

@@ -11,18 +11,21 @@ sealed class AtlasEntry
     const int LongestSide = 4096 - 2 * Gutter;
 
     readonly Sprite sprite;
+    readonly float scale;
     readonly Vector2 texels;
     Vector2 origin;
     CoverMap cover = null!;
 
     public AtlasEntry(Sprite sprite, float scale)
     {
-        this.sprite = sprite;
+        (this.sprite, this.scale) = (sprite, scale);
         var wanted = sprite.Box.Size * scale;
         texels = Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new Vector2(LongestSide));
     }
 
     public AtlasPage Page { get; private set; } = null!;
+
+    public bool Shows(Sprite other, float otherScale) => sprite == other && scale == otherScale;
 
     /// <summary>The point on the page for a fraction of the sprite's box.</summary>
     public SKPoint TexelAt(Vector2 uv) => new(origin.X + uv.X * texels.X, origin.Y + (1 - uv.Y) * texels.Y);
