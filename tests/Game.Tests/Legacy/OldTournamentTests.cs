@@ -34,8 +34,7 @@ public class OldTournamentTests
         game.Go("Button_Leave", OldScenes.MainMenu);
         game.Go("Button_Play", OldScenes.PlayMenu);
         game.Click("Button_Tournament");
-        if (game.CanClick("Button_Enter"))
-            game.Click("Button_Enter");
+        game.Click("Button_Enter");
         game.WaitForScene(OldScenes.Tournament);
 
         Assert.Equal("Hard", game.TextOf("ResumeBoard/Text_Difficulty"));

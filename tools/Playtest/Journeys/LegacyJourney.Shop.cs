@@ -39,9 +39,6 @@ sealed partial class LegacyJourney
     {
         Go("Button_Play", OldScenes.PlayMenu);
         game.Click("Button_Tournament");
-        if (game.CanClick("Button_Enter"))
-            game.Click("Button_Enter");
-
         game.WaitForScene(OldScenes.Tournament);
         game.Click("Button_Normal");
         game.Click("Avatar_Rirododada");
@@ -50,9 +47,11 @@ sealed partial class LegacyJourney
         Go("Button_Play", OldScenes.Armory);
         SpendPointsAndLeave();
         game.WaitForScene(OldScenes.Game);
-        Expect(Localization.Get(Game.personalityToLoad!.name) == rival);
+        Expect(Localization.Get(Level.instance.personality!.name) == rival);
 
-        WinCampaignBattle();
+        game.WaitUntil(() => Game.instance.hasStarted);
+        game.Press(Key.N);
+        game.LeaveOldResult();
         game.WaitForScene(OldScenes.Tournament);
         Expect(TournamentData.tier == 3 && game.TextOf("NextMatch/Opponent") != rival);
         Go("Button_Leave", OldScenes.MainMenu);

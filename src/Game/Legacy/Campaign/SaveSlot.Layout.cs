@@ -28,7 +28,7 @@ public sealed partial class SaveSlot
                 OldKit.Flourish(380).At(0, -200),
                 Kit.Text("Text_Progress", "", TextStyles.InkBody.Sized(36), 460, 56).At(0, -254)
                     .Ref(out slot.currentProgressText))
-                .Pressable().OnClick(slot.OnButtonPress),
+                .Pressable().OnClick(slot.OnButtonPress).Ref(out slot.slotButton),
             Kit.RoundButton("Button_Delete", "trash", Hue.Crimson, 100).Pin(Anchor.TopRight, -30, -30)
                 .OnClick(slot.DeleteSaveSlot).Ref(out slot.deleteButton),
             Question(slot).Ref(out slot.confirmDeletion)).With(slot);

@@ -9,6 +9,7 @@ public sealed partial class SaveSlot : Component
     Label titleText = null!;
     Label currentProgressText = null!;
     Label campaignedFinishedText = null!;
+    SceneObject slotButton = null!;
     SceneObject deleteButton = null!;
     SceneObject confirmDeletion = null!;
     SceneObject levelPreviews = null!;
@@ -24,8 +25,7 @@ public sealed partial class SaveSlot : Component
         var isFinished = CampaignData.GetSaveSlotIsFinished(saveIndex);
         isActiveSaveSlot = isFinished || level > 0;
 
-        confirmDeletion.SetActive(false);
-        deleteButton.SetActive(isActiveSaveSlot);
+        AskToDelete(false);
         campaignedFinishedText.Owner.SetActive(isFinished);
         titleText.Owner.SetActive(!isFinished);
         foreach (var preview in levelPreviews.Children)
@@ -65,7 +65,8 @@ public sealed partial class SaveSlot : Component
     void AskToDelete(bool isAsking)
     {
         confirmDeletion.SetActive(isAsking);
-        deleteButton.SetActive(!isAsking);
+        slotButton.SetActive(!isAsking);
+        deleteButton.SetActive(isActiveSaveSlot && !isAsking);
     }
 
     void ConfirmDeletion()

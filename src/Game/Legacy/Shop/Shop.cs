@@ -119,7 +119,7 @@ public sealed partial class Shop : Component
         }
         else if (Scene.Name == OldScenes.Game)
         {
-            // PENDING(oldbattle): HudInventory.instance.OrNull()?.UpdateInventory();
+            HudInventory.instance.OrNull()?.UpdateInventory();
             Game.CloseShop();
             Owner.Destroy();
         }

@@ -28,8 +28,8 @@ public sealed class SelectSkinCard(SelectSkinMenu selectSkinMenu) : Component
                 Kit.Column(10,
                     Kit.Text("Text_Title", "", TextStyles.InkLabel.Sized(30), TextWidth, 72).Ref(out card.title),
                     Kit.Divider(150),
-                    Kit.Text("Text_Perks", "", TextStyles.InkBody.Sized(23), TextWidth).With(new SkinDescriptionBox())
-                        .Ref(out card.description)).Dock(Anchor.Top, 0, -228),
+                    Kit.Text("Text_Perks", "", TextStyles.InkBody.Sized(24), TextWidth, 176).Aligned(Anchor.Top)
+                        .With(new SkinDescriptionBox()).Ref(out card.description)).Dock(Anchor.Top, 0, -228),
                 OldKit.Button("Button_Select", "Shop Equip", 196, 88).At(0, -246).OnClick(card.SelectSkin)
                     .Ref(out card.selectButton),
                 OldKit.MainButton("Button_BuySkin", null, 196, 88, "gem").At(0, -246).OnClick(card.BuySkin)

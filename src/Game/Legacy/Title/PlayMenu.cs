@@ -1,3 +1,5 @@
+using Vividezi.Modes.Scripted;
+using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Legacy;
@@ -6,16 +8,29 @@ namespace Vividezi.Legacy;
 static class PlayMenu
 {
     [Template(OldScenes.Folder + OldScenes.PlayMenu)]
-    static SceneObject Build() => OldKit.Scene(OldScenes.PlayMenu, MenuMusic.Theme,
-        OldKit.Page(),
-        OldKit.Title("Old Choose Tale"),
-        OldKit.BackButton().LeadingTo(OldScenes.MainMenu),
-        Kit.Row(36,
-            OldKit.Choice("Button_Campaign", "menu/title/mode-campaign", "Menu Campaign", "Old Campaign Note")
-                .LeadingTo(OldScenes.CampaignMenu),
-            OldKit.Choice("Button_Nights", "menu/title/mode-nights", "Menu Zombie Nights", "Old Nights Note")
-                .LeadingTo(OldScenes.DododezOrizoMenu),
-            OldKit.Choice("Button_Tournament", "menu/title/mode-tournament", "Menu Tournament", "Old Tournament Note")
-                .LeadingTo(OldScenes.Tournament)).At(0, -20))
-        .With(new BackKey(() => SceneChange.To(OldScenes.MainMenu)));
+    static SceneObject Build()
+    {
+        var warning = AreYouSureForTournament.Build();
+        return OldKit.Scene(OldScenes.PlayMenu, MenuMusic.Theme,
+            OldKit.Page(),
+            OldKit.Title("Old Choose Tale"),
+            OldKit.BackButton().LeadingTo(OldScenes.MainMenu),
+            Kit.Row(36,
+                OldKit.Choice("Button_Campaign", "menu/title/mode-campaign", "Menu Campaign", "Old Campaign Note")
+                    .LeadingTo(OldScenes.CampaignMenu),
+                OldKit.Choice("Button_Nights", "menu/title/mode-nights", "Menu Zombie Nights", "Old Nights Note")
+                    .LeadingTo(OldScenes.DododezOrizoMenu),
+                OldKit.Choice("Button_Tournament", "menu/title/mode-tournament", "Menu Tournament", "Old Tournament Note")
+                    .OnClick(() => EnterTournament(warning))).At(0, -20),
+            warning)
+            .With(new BackKey(() => SceneChange.To(OldScenes.MainMenu)));
+    }
+
+    static void EnterTournament(SceneObject warning)
+    {
+        if (StoredValue.IsSet(Tutorial.SeenKey))
+            AreYouSureForTournament.ContinueToTournament();
+        else
+            warning.SetActive(true);
+    }
 }

@@ -1,3 +1,4 @@
+using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -8,7 +9,6 @@ public sealed partial class MainInterface : UIBaseWindow
 {
     const string GiftDecidedKey = "HasAttemptedToGiveLongTermUserFreeChest";
     const string TimesOpenedKey = "NumberTimesOpenedApp";
-    const string TutorialSeenKey = "hasSeenTheTutorial";
     const int OpeningsOfANewcomer = 2;
     const float ReopenDelay = 0.01f;
     const float WidestPlainAspect = 1.7777778f;
@@ -158,7 +158,7 @@ public sealed partial class MainInterface : UIBaseWindow
     /// <summary>Opens a mode's window, but first warns a player who has not had the tutorial.</summary>
     void OpenMode(UIType window, string warningTerm)
     {
-        if (StoredValue.IsSet(TutorialSeenKey))
+        if (StoredValue.IsSet(Tutorial.SeenKey))
         {
             Open(window);
             AudioManager.Play(SoundType.Sound_Button);
