@@ -17,7 +17,7 @@ public sealed class AudioClip
         Place = $"content/{file} ({Name})";
         Recipe = recipe;
         Length = (float)recipe.Seconds;
-        synthesis = new(() => Task.Run(() => Array.ConvertAll(Render(), ToSixteenBits)));
+        synthesis = new(() => Task.Run(Synthesise));
     }
 
     /// <summary>The folder below content/sound and the name, such as "music/Boss".</summary>
@@ -64,6 +64,18 @@ public sealed class AudioClip
             throw new ContentException(Place, error.Message, error);
         }
     }
+
+    short[] Synthesise()
+    {
+        var samples = RenderInSixteenBits();
+
+        // A tune leaves tens of megabytes behind, which a game that makes no garbage would otherwise hold for minutes.
+        if (Length > ClipLibrary.LongestEffectSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return samples;
+    }
+
+    short[] RenderInSixteenBits() => Array.ConvertAll(Render(), ToSixteenBits);
 
     static short ToSixteenBits(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

@@ -6,8 +6,9 @@ namespace Vividezi.Engine.Audio;
 [ProcessWide]
 static class ClipLibrary
 {
+    public const float LongestEffectSeconds = 10;
+
     const string Root = "sound";
-    const float LongestEffectSeconds = 10;
 
     static readonly Lazy<OrderedDictionary<string, AudioClip>> clips = new(Read);
 

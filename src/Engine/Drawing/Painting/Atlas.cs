@@ -18,8 +18,14 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     const float Leeway = 0.2f;
 
     /// <summary>The atlas starts afresh once it has grown past this many full screens of pixels.</summary>
-    const int BudgetInScreens = 24;
-    const long SmallestBudget = 128L << 20;
+    const int BudgetInScreens = 13;
+    const long SmallestBudget = 96L << 20;
+
+    /// <summary>A scene that needs most of the budget at once may outgrow it by this much, or it would start afresh for ever.</summary>
+    const long RoomToGrow = 32L << 20;
+
+    /// <summary>No sprite is enlarged to more pixels than this many full screens have; beyond that it is stretched.</summary>
+    const float LargestInScreens = 2.5f;
 
     /// <summary>While a window's edge is being dragged its sprites are stretched, until it has rested this long.</summary>
     const int FramesToSettle = 12;
@@ -33,19 +39,26 @@ sealed class Atlas(GRContext? gpu) : IDisposable
 
     readonly List<AtlasEntry> missing = [];
     float baseScale;
-    float lastHeight;
+    Vector2 screenSize;
     int framesAtHeight;
     long bytes;
+    long firstFrameBytes;
+
+    float ScreenPixels => screenSize.X * screenSize.Y;
+
+    float Budget => Math.Max(SmallestBudget, 4 * ScreenPixels * BudgetInScreens);
 
     /// <summary>Call before the frame's lookups; all earlier entries may be void afterwards.</summary>
     public void BeginFrame(Vector2 size)
     {
-        framesAtHeight = size.Y == lastHeight ? framesAtHeight + 1 : 0;
-        lastHeight = size.Y;
+        framesAtHeight = size.Y == screenSize.Y ? framesAtHeight + 1 : 0;
+        screenSize = size;
+        if (firstFrameBytes == 0)
+            firstFrameBytes = bytes;
 
         var isSettled = gpu is null || entries.Count == 0 || framesAtHeight >= FramesToSettle;
         var scale = isSettled ? size.Y / DesignHeight : baseScale;
-        if (scale != baseScale || bytes > Math.Max(SmallestBudget, 4 * size.X * size.Y * BudgetInScreens))
+        if (scale != baseScale || bytes > Math.Max(Budget, firstFrameBytes + RoomToGrow))
             Clear();
         baseScale = scale;
     }
@@ -54,6 +67,8 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     public AtlasEntry Find(Sprite sprite, float magnification)
     {
         var level = (int)Maths.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / baseScale) - Leeway), SmallestLevel, LargestLevel);
+        if (level > 0)
+            level = Math.Min(level, LargestLevelFor(sprite));
         if (!entries.TryGetValue(sprite, out var sizes))
             entries[sprite] = sizes = new AtlasEntry?[LargestLevel - SmallestLevel + 2];
 
@@ -84,13 +99,20 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         spare.AddRange(large);
         large.Clear();
         entries.Clear();
-        bytes = 0;
+        bytes = firstFrameBytes = 0;
     }
 
     public void Dispose()
     {
         Clear();
         DropSpare();
+    }
+
+    // Each level doubles the number of pixels.
+    int LargestLevelFor(Sprite sprite)
+    {
+        var size = sprite.Box.Size * baseScale;
+        return (int)Maths.Clamp(MathF.Log2(LargestInScreens * ScreenPixels / (size.X * size.Y)), 0, LargestLevel);
     }
 
     AtlasEntry Provide(Sprite sprite, float scale)
