@@ -1,5 +1,6 @@
 using Vividezi.Battle;
 using Vividezi.Legacy;
+using Vividezi.Modes.Scripted;
 using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Playtest;
@@ -21,6 +22,30 @@ public sealed class OldBattleTests
         game.Click("Button_CreateMiner/Button_Cancel");
 
         Assert.Equal("150", game.TextOf("Text_Gold"));
+    }
+
+    [Fact]
+    public void The_boss_finale_takes_taps_and_leads_to_the_end_of_the_campaign()
+    {
+        using var game = TestGame.InBattle("Level12", options: Old, prepare: () =>
+        {
+            CampaignData.level = 12;
+            CampaignData.Save();
+        });
+        var (level, prompt) = ((GiantBossLevel)Level.instance, Hud.instance!.gameEndTap);
+        Shortcuts.Slay(Game.instance.enemyStatue);
+        game.WaitUntil(() => level.giant is not null);
+        Shortcuts.Slay(level.giant!);
+        game.WaitUntil(() => prompt.IsActive);
+
+        game.Pointer(PointerAction.Down, Screen.Size / 2);
+        game.WaitUntil(() => !prompt.IsActive);
+        game.Pointer(PointerAction.Up, Screen.Size / 2);
+        game.WaitUntil(() => game.IsShowing("WinMenu"));
+        game.LeaveOldResult();
+
+        game.WaitForScene(OldScenes.EndOfGame);
+        Assert.True(CampaignData.isCampaignFinished);
     }
 
     [Fact]

@@ -34,6 +34,10 @@ public class OldTournamentTests
         game.Go("Button_Leave", OldScenes.MainMenu);
         game.Go("Button_Play", OldScenes.PlayMenu);
         game.Click("Button_Tournament");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(game.IsShowing("Button_Enter"));
+        game.Click("Button_Tournament");
         game.Click("Button_Enter");
         game.WaitForScene(OldScenes.Tournament);
 

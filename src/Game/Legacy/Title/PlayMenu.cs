@@ -23,7 +23,15 @@ static class PlayMenu
                 OldKit.Choice("Button_Tournament", "menu/title/mode-tournament", "Menu Tournament", "Old Tournament Note")
                     .OnClick(() => EnterTournament(warning))).At(0, -20),
             warning)
-            .With(new BackKey(() => SceneChange.To(OldScenes.MainMenu)));
+            .With(new BackKey(() => Back(warning)));
+    }
+
+    static void Back(SceneObject warning)
+    {
+        if (warning.IsActive)
+            warning.SetActive(false);
+        else
+            SceneChange.To(OldScenes.MainMenu);
     }
 
     static void EnterTournament(SceneObject warning)

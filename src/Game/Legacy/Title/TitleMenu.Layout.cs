@@ -33,7 +33,7 @@ public sealed partial class TitleMenu
     static SceneObject Choice(string name, string term, string icon) => OldKit.Button(name, term, ButtonWidth, 112, icon);
 
     static SceneObject Frontispiece() => OldKit.Picture("Frontispiece", 1080, 880,
-        Kit.Image("Painting", "menu/title/backdrop").Scaled(0.69f).At(140, -60),
+        Kit.Image("Painting", "menu/title/backdrop").Scaled(0.78f).At(210, -110),
         Kit.Box("Name", 0, 0,
             Kit.Image("English", "menu/title/logo").Scaled(0.82f).Ref(out SceneObject english),
             Kit.Label("Alternate", "Old Game Name", TextStyles.Banner.Sized(170), 900, 230).At(0, -20).Hidden()
