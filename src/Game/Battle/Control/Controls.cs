@@ -32,7 +32,7 @@ public partial class Controls : Component
     protected static void RunByKeys(Unit unit)
     {
         Vector2 force = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)).Normalized() * KeyForce * unit.runPower;
-        unit.Run(force.X, force.Y, shouldFaceDirection: true);
+        unit.Run(force.X, force.Y, shouldFaceDirection: force.X != 0);
     }
 
     protected static void RunByJoystick(Unit unit)
@@ -58,6 +58,9 @@ public partial class Controls : Component
         ActOnKeys(unit);
         if (!InputQueue.IsTouchInUse)
             ActOnButtons(unit);
+        if (unit.ai is ArcherAi bowman)
+            bowman.FinishShot();
+
         if (unit.team.IsBehindWall(unit.X))
             return;
 

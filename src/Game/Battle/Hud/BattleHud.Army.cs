@@ -66,7 +66,7 @@ public abstract partial class BattleHud
     /// <summary>Brings the display's own read-outs up to date.</summary>
     protected abstract void UpdateHud();
 
-    protected void ShowCounts(Label gold, Label population)
+    protected void UpdateDiamondAndPopulationMessage(Label gold, Label population)
     {
         gold.SetNumber(Army.gold);
         if (Army.population == shownPopulation)

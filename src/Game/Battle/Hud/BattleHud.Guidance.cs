@@ -23,7 +23,7 @@ public abstract partial class BattleHud
     protected SceneObject BuildGuidance() => Kit.Group("Guidance",
         HandHints.Swipe().Ref(out swipeAnimationObj),
         HandHints.Tap().Ref(out gameEndTap),
-        DragForShotAnimatorPlayedTimes.Build().Ref(out archerDragAndShotTips),
+        DragForShotAnimatorPlayedTimes.Build().Ref(out archerDragAndShotTipsAnimator),
         TutorialMessagePlane.Build().Ref(out messagePlane),
         TutorialArrow.Build(),
         FloatingTips.Build().At(0, 60).Ref(out tips),

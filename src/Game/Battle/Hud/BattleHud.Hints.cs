@@ -14,7 +14,7 @@ public abstract partial class BattleHud
     const int LatestPowerHint = 9;
     const float PowerHintSeconds = 6;
 
-    SceneObject archerDragAndShotTips = null!;
+    SceneObject archerDragAndShotTipsAnimator = null!;
     bool isShowingPropBtnTips;
     bool isHadShowDragAnimatorForThisLevel;
 
@@ -59,12 +59,16 @@ public abstract partial class BattleHud
     {
         if (currentControls != archerControls)
         {
-            archerDragAndShotTips.SetActive(false);
+            HideDragAndShotAnimator();
         }
         else if (!isHadShowDragAnimatorForThisLevel)
         {
             isHadShowDragAnimatorForThisLevel = true;
-            archerDragAndShotTips.SetActive(TryCountShowing(BowHintKey, HintShowings));
+            CheckIsShowArcherDragAnimator();
         }
     }
+
+    void CheckIsShowArcherDragAnimator() => archerDragAndShotTipsAnimator.SetActive(TryCountShowing(BowHintKey, HintShowings));
+
+    void HideDragAndShotAnimator() => archerDragAndShotTipsAnimator.SetActive(false);
 }

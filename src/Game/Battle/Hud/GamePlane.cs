@@ -78,7 +78,7 @@ public sealed partial class GamePlane : BattleHud
 
     protected override void UpdateHud()
     {
-        ShowCounts(diamondNumTxt, populationNumTxt);
+        UpdateDiamondAndPopulationMessage(diamondNumTxt, populationNumTxt);
         propPlane.Owner.LocalScale = new Vector2(Screen.Aspect > WideAspect ? WidePowerBarScale : 1);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class Hud : BattleHud
             unitBuildButtons[RirododadaButton].SetPortrait(picture);
     }
 
-    protected override void UpdateHud() => ShowCounts(gold, population);
+    protected override void UpdateHud() => UpdateDiamondAndPopulationMessage(gold, population);
 
     protected override Controls PanelFor(Unit.Type kind) => kind switch
     {

@@ -9,8 +9,8 @@ public sealed class LazerBeam : Component
 {
     public const string EffectName = "LazerBeam";
 
-    const float LazerLifeTime = 1.5f;
-    const float DamageFrequency = 0.1f;
+    const float lazerLifeTime = 1.5f;
+    const float damageFrequency = 0.1f;
     const float EndSoundLead = 0.26f;
     const float DepthBeforeField = 1;
 
@@ -71,31 +71,31 @@ public sealed class LazerBeam : Component
     protected override void OnFrame()
     {
         age += Time.Delta;
-        PointAt(Maths.Lerp(lazerEndpointA, lazerEndpointB, age / LazerLifeTime));
+        PointAt(Maths.Lerp(lazerEndpointA, lazerEndpointB, age / lazerLifeTime));
         lazerEndpointB += target.Velocity * Time.Delta;
 
-        if (!endSoundPlayed && age > LazerLifeTime - EndSoundLead)
+        if (!endSoundPlayed && age > lazerLifeTime - EndSoundLead)
         {
             endSoundPlayed = true;
             endSound.Play();
         }
 
-        if (lazerRenderer.Enabled && age > LazerLifeTime)
+        if (lazerRenderer.Enabled && age > lazerLifeTime)
         {
             lazerRenderer.Enabled = lazerRenderer2.Enabled = false;
             hum.Stop();
         }
 
-        if (age > 2 * LazerLifeTime)
+        if (age > 2 * lazerLifeTime)
             Owner.SetActive(false);
     }
 
     protected override void OnPhysicsStep()
     {
-        if (Time.Now - lastDamageTime <= DamageFrequency)
+        if (Time.Now - lastDamageTime <= damageFrequency)
             return;
 
-        target.Damage(damagePerSecond * DamageFrequency, team.direction, null, false, true, Unit.DAMAGE_TYPE.NORMAL);
+        target.Damage(damagePerSecond * damageFrequency, team.direction, null, false, true, Unit.DAMAGE_TYPE.NORMAL);
         lastDamageTime = Time.Now;
     }
 

@@ -64,17 +64,17 @@ public sealed partial class Arrow
         if (victim is not Structure)
             Game.SetRenderLayer(Owner, victim.Y + DepthBehindVictim);
 
-        Stop(victim.type == Unit.Type.STATUE ? SecondsInGroundOrStone : SecondsInFlesh);
+        StopProjectile(victim.type == Unit.Type.STATUE ? SecondsInGroundOrStone : SecondsInFlesh);
     }
 
     void Land()
     {
         SoundManager.PlayRandomSound("ArrowImpact", Owner.Position, 1, true, 200, SoundManager.MIXER_GROUP.DUCK2);
         Snuff("ArrowImpact", Owner.Position + GroundFlashLead * Velocity.Normalized());
-        Stop(SecondsInGroundOrStone);
+        StopProjectile(SecondsInGroundOrStone);
     }
 
-    void Stop(float secondsStuck)
+    void StopProjectile(float secondsStuck)
     {
         SetFlying(false);
         if (stats.doesStickIn)

@@ -73,6 +73,23 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         }
     }
 
+    /// <summary>Draws, aims and looses the arrow that a steered archer has nocked, for a panel that cannot aim.</summary>
+    public void FinishShot()
+    {
+        if (!archer.IsDrawingBowBack())
+        {
+            archer.Aim(0);
+            return;
+        }
+
+        target = NearestAhead();
+        float distance = target is null ? archer.Range : DistanceTo(target);
+        archer.Aim(-archer.directionFacing * AimAngle(distance, out _, Arrow.DefaultSpeed));
+        archer.DrawBowGradually(1);
+        if (archer.IsBowDrawn() && archer.IsAimed())
+            archer.ReleaseAttack();
+    }
+
     public override bool InAgroRange([NotNullWhen(true)] Unit? target) =>
         target is not null && !IsWithdrawing() && DistanceTo(target) < archer.Range;
 
@@ -128,6 +145,19 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         return isInReach && isInLine;
     }
 
+    Unit? NearestAhead()
+    {
+        Unit? nearest = null;
+        foreach (Unit enemy in Team.enemyTeam.units)
+        {
+            bool isInLine = archer.Faces(enemy) && MathF.Abs(enemy.Y - archer.Y) < DrawHeightTolerance;
+            if (isInLine && DistanceTo(enemy) < (nearest is null ? archer.Range : DistanceTo(nearest)))
+                nearest = enemy;
+        }
+
+        return nearest;
+    }
+
     bool ShouldAim(Unit? enemy)
     {
         if (enemy is null)
@@ -154,7 +184,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         Vector2 spot = GetTargetAttackSpot(enemy);
         if (archer.isCastleArcher)
         {
-            Steer(spot, adjustYEarly: false, shouldFaceDirection: false);
+            RunToTargetCastleArcher(spot);
             FaceDirection(Team.direction);
         }
         else
@@ -166,6 +196,8 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
         if (MathF.Abs(spot.X - archer.X) < PostTolerance)
             archer.FaceDirection(archer.DirectionTo(enemy));
     }
+
+    void RunToTargetCastleArcher(Vector2 point) => Steer(point, adjustYEarly: false, shouldFaceDirection: false);
 
     void Steer(Vector2 point, bool adjustYEarly, bool shouldFaceDirection)
     {

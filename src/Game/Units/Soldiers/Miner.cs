@@ -12,11 +12,11 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
 
     new readonly MinerStats stats = stats;
     readonly SceneObject hustleParticleEffect = EffectLooks.Build("Hustle").Hidden();
-    readonly GoldBar goldBar = GoldBar.Build();
+    readonly GoldBar goldCollectedBar = GoldBar.Build();
 
     MinerGoldRush? GoldRush => team.GetSpell(ShopData.Item.MINER_GOLD_RUSH) as MinerGoldRush;
 
-    public override SceneObject Assemble() => base.Assemble().With(hustleParticleEffect, goldBar.Owner);
+    public override SceneObject Assemble() => base.Assemble().With(hustleParticleEffect, goldCollectedBar.Owner);
 
     public override void Init(Team team)
     {
@@ -40,7 +40,7 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
     public override void Kill(bool isHeadShot, int dir, bool isSpearHeadShot)
     {
         base.Kill(isHeadShot, dir, isSpearHeadShot);
-        goldBar.Hide();
+        goldCollectedBar.Hide();
         hustleParticleEffect.SetActive(false);
     }
 
@@ -60,9 +60,9 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
 
         ShowAura(hustleParticleEffect, GoldRush is not null);
         if (IsSteered)
-            goldBar.Show(this, (float)goldInBag / BagCapacity);
+            goldCollectedBar.Show(this, (float)goldInBag / BagCapacity);
         else
-            goldBar.Hide();
+            goldCollectedBar.Hide();
 
         if (goldInBag > 0 && MathF.Abs(X - team.wall.X) < DropOffDistance)
             DropOffGold();

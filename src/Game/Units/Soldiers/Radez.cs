@@ -16,13 +16,13 @@ public sealed class Radez(RadezStats stats) : Unit(stats)
 
     new readonly RadezStats stats = stats;
 
-    float spawnTime;
+    float lastHealEffectSpawn;
 
     public override void Init(Team team)
     {
         base.Init(team);
         skeletonAnimation.Visible = true;
-        spawnTime = Time.Now;
+        lastHealEffectSpawn = Time.Now;
     }
 
     public override void Attack()
@@ -33,7 +33,7 @@ public sealed class Radez(RadezStats stats) : Unit(stats)
         base.Attack();
 
         // The tail of the last heal may still be playing, and then no new one has begun.
-        if (IsAttacking(false) && Time.Now - spawnTime > QuietSecondsAfterSpawn)
+        if (IsAttacking(false) && Time.Now - lastHealEffectSpawn > QuietSecondsAfterSpawn)
         {
             PlaySound(stats.strikeSound, 0.4f, priority: 128, SoundManager.MIXER_GROUP.DEFAULT);
             var mirror = new Vector2(directionFacing, 1);

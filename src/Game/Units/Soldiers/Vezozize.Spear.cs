@@ -67,7 +67,9 @@ public sealed partial class Vezozize
         }
         else
         {
-            WeaponSlot.Attachment ??= stats.sword;
+            PullOutSword();
         }
     }
+
+    void PullOutSword() => WeaponSlot.Attachment ??= stats.sword;
 }

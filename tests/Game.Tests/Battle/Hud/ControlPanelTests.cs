@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Tests.Units;
 using Vividezi.Units;
 using static Vividezi.Tests.Battle.Hud.HudPlay;
 
@@ -106,6 +107,32 @@ public class ControlPanelTests
         game.SetKey(Key.Q, true);
         game.WaitUntil(() => game.IsShowing("Image_EnoughMinions"));
         Assert.False(wizard.IsNotMaxSummonMinions());
+    }
+
+    [Fact]
+    public void One_press_makes_an_elite_archer_shoot_the_enemy_ahead()
+    {
+        using TestGame game = TestGame.InSandbox();
+        var archer = (Archer)game.Steer(Unit.Type.ARCHER_ELITE);
+        Unit enemy = game.Dummy(Army.enemyTeam, archer.X + 8 * archer.directionFacing);
+        enemy.SetPosition(enemy.Position with { Y = archer.Y });
+
+        game.ClickAt(game.PointOn("Button_Attack"));
+
+        Assert.True(game.NextWound(enemy, seconds: 4) > 0);
+        Assert.False(archer.IsDrawingBowBack());
+    }
+
+    [Fact]
+    public void A_change_of_row_by_key_does_not_turn_the_soldier_round()
+    {
+        using TestGame game = TestGame.InSandbox();
+        Unit soldier = game.Steer(Unit.Type.RIRODODADA);
+
+        game.Press(Key.A, 0.5f);
+        game.Press(Key.W, 0.5f);
+
+        Assert.Equal(-1, soldier.directionFacing);
     }
 
     [Fact]
