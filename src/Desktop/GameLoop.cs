@@ -13,7 +13,7 @@ sealed class GameLoop(GameWindow window, Speakers? speakers)
     {
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        SceneLoader.Loaded += window.Painter.ForgetSprites;
+        SceneLoader.Loaded += window.ReleaseOldScene;
         var before = Stopwatch.GetTimestamp();
         while (!App.IsQuitting)
         {

@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow((int Width, int Height)? size)
     {
+        LinuxLibraries.Prepare();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -87,6 +88,14 @@ public sealed unsafe class GameWindow : IDisposable
         paint(surface!.Canvas);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Hands back the memory of the scene that has ended, while a moment's pause goes unnoticed.</summary>
+    public void ReleaseOldScene()
+    {
+        Painter.ForgetSprites();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LinuxLibraries.ReturnFreeMemory();
     }
 
     public void Dispose()

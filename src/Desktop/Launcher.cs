@@ -30,7 +30,6 @@ static class Launcher
 
     static void Run(LaunchOptions options, HostLog log)
     {
-        LinuxLibraries.Prepare();
         using var window = new GameWindow(options.Size);
         using var store = new SqliteStoreBackend(options.DataFolder);
         Runtime.Start(new RuntimeOptions(GameAssembly.Code)

@@ -26,6 +26,12 @@ static unsafe class LinuxLibraries
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
     }
 
+    public static void ReturnFreeMemory()
+    {
+        if (OperatingSystem.IsLinux() && Find("libc.so.6", "malloc_trim") is var trim and not 0)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
     static nint Find(string library, string function) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address) ? address : 0;
 

@@ -30,7 +30,7 @@ public sealed class RealWindow : IInputDevice, IDisposable
         game.Frames();
         game.Input = this;
         game.FrameEnded += Refresh;
-        SceneLoader.Loaded += Window.Painter.ForgetSprites;
+        SceneLoader.Loaded += Window.ReleaseOldScene;
     }
 
     public GameWindow Window { get; }
@@ -63,7 +63,7 @@ public sealed class RealWindow : IInputDevice, IDisposable
     public void Dispose()
     {
         game.FrameEnded -= Refresh;
-        SceneLoader.Loaded -= Window.Painter.ForgetSprites;
+        SceneLoader.Loaded -= Window.ReleaseOldScene;
         game.Input = new InjectedInput();
         Window.Dispose();
         desktop.Dispose();
