@@ -11,6 +11,10 @@ sealed class KitGallery : ISheetMaker
     public void Make(TestGame game, Action<DrawList, string> save)
     {
         Scene.Add(Build());
+
+        // The two windows stand side by side here, so neither has to give way to the other.
+        foreach (var window in Scene.FindAll<Upstaged>())
+            window.Enabled = false;
         game.Wait(0.5f);
         game.Pointer(PointerAction.Move, game.PointOn("Button_Teal"));
         save(game.Draw(), "kit");
