@@ -10,7 +10,8 @@ static class CommandLine
 
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep saves and settings in this folder." };
+        var dataFolder =
+            new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep saves and settings in this folder." };
         var size = new SizeOption("The size of the window.");
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Start chance from this number." };
         var legacy = new Option<bool>("--legacy") { Description = "Play with the older set of screens." };
@@ -21,21 +22,27 @@ static class CommandLine
         dataFolder.Validators.Add(given => Require(given, text => !string.IsNullOrWhiteSpace(text), "the name of a folder"));
         seed.Validators.Add(given => Require(given, text => int.TryParse(text, out _), "a whole number"));
 
-        var command = new RootCommand("Vividezi: mine gold, raise an army, topple the statue.") { dataFolder, size, seed, legacy, dev, scene, level };
+        var command = new RootCommand("Vividezi: mine gold, raise an army, topple the statue.")
+        {
+            dataFolder, size, seed, legacy, dev, scene, level,
+        };
         command.SetAction(given => !given.GetValue(dev) && (given.GetValue(scene) ?? given.GetValue(level)) is not null
             ? Refuse("The options --scene and --level need --dev.")
             : play(new LaunchOptions(
-                given.GetValue(dataFolder) ?? DefaultDataFolder, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(),
+                given.GetValue(dataFolder) ?? DefaultDataFolder, given.GetValue(size),
+                given.GetValue(seed) ?? Random.Shared.Next(),
                 given.GetValue(dev), given.GetValue(legacy), given.GetValue(scene), given.GetValue(level))));
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..]
             ? Refuse(first.Message)
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            : parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vividezi");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vividezi");
 
     static void Require(OptionResult given, Func<string, bool> isSound, string wanted)
     {

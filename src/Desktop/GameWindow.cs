@@ -128,7 +128,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         surface?.Dispose();
         var (width, height) = surfaceSize = PixelSize;
-        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target =
+            new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -140,7 +141,8 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Scale(IconSide / icon.Box.Width);
         canvas.DrawPicture(icon.Picture, -icon.Box.Left, icon.Box.Top);
 
-        var image = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var image = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(),
+            bitmap.RowBytes);
         SDL_SetWindowIcon(window, image);
         SDL_DestroySurface(image);
     }

@@ -1,6 +1,8 @@
 namespace Vividezi.Desktop;
 
-/// <summary>Writes errors to a file in the data folder and to standard error, and the rest of the log to standard output.</summary>
+/// <summary>
+/// Writes errors to a file in the data folder and to standard error, and the rest of the log to standard output.
+/// </summary>
 sealed class HostLog(string dataFolder, bool isVerbose)
 {
     const int MostErrors = 200;

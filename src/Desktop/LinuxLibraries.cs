@@ -22,7 +22,8 @@ static unsafe class LinuxLibraries
         // Looking for a sound card or a Wayland desktop that is not there fills the terminal with harmless errors.
         if (Find("libasound.so.2", "snd_lib_error_set_handler") is var setHandler and not 0)
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
-        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && Environment.GetEnvironmentVariable("DISPLAY") is not null)
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+            && Environment.GetEnvironmentVariable("DISPLAY") is not null)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
     }
 
@@ -33,7 +34,9 @@ static unsafe class LinuxLibraries
     }
 
     static nint Find(string library, string function) =>
-        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address) ? address : 0;
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address)
+            ? address
+            : 0;
 
     [UnmanagedCallersOnly]
     static void IgnoreComplaint() { }

@@ -6,7 +6,9 @@ namespace Vividezi.Desktop;
 /// <summary>Small things asked of the desktop.</summary>
 static unsafe class Platform
 {
-    /// <summary>Says something on standard error and, where programs are seldom started from a terminal, in a message box.</summary>
+    /// <summary>
+    /// Says something on standard error and, where programs are seldom started from a terminal, in a message box.
+    /// </summary>
     public static void Tell(string sentence)
     {
         Console.Error.WriteLine(sentence);

@@ -13,7 +13,8 @@ public sealed class SizeOption : Option<(int Width, int Height)?>
 
     static (int, int)? Parse(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        if (given.Tokens[0].Value.Split('x', 'X') is [var across, var down] && Side(across) is { } width
+            && Side(down) is { } height)
             return (width, height);
 
         given.AddError($"The size must look like 1280x720, with sides from {ShortestSide} to {LongestSide}.");

@@ -1,5 +1,4 @@
 using SDL;
-using Vividezi.Engine.Audio;
 using static SDL.SDL3;
 
 namespace Vividezi.Desktop;

@@ -39,7 +39,8 @@ sealed class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 var wheel = happened.wheel;
-                InputQueue.Post(new PointerEvent(PointerAction.Wheel, ToScreen(wheel.mouse_x, wheel.mouse_y), Wheel: new(wheel.x, wheel.y)));
+                InputQueue.Post(
+                    new PointerEvent(PointerAction.Wheel, ToScreen(wheel.mouse_x, wheel.mouse_y), Wheel: new(wheel.x, wheel.y)));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 OnFinger(happened.tfinger, PointerAction.Down);
@@ -96,7 +97,8 @@ sealed class WindowEvents(GameWindow window)
     static Key? KeyOf(SDL_Scancode code) => code switch
     {
         >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_SPACE => Key.A + (code - SDL_Scancode.SDL_SCANCODE_A),
-        >= SDL_Scancode.SDL_SCANCODE_RIGHT and <= SDL_Scancode.SDL_SCANCODE_UP => Key.Right + (code - SDL_Scancode.SDL_SCANCODE_RIGHT),
+        >= SDL_Scancode.SDL_SCANCODE_RIGHT and <= SDL_Scancode.SDL_SCANCODE_UP =>
+            Key.Right + (code - SDL_Scancode.SDL_SCANCODE_RIGHT),
         SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_Scancode.SDL_SCANCODE_AC_BACK => Key.Escape,
         SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,

@@ -21,7 +21,9 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + Sign(to - from) * step;
 
-    /// <summary>One step of a critically damped spring, which arrives in about the given seconds and keeps to a top speed.</summary>
+    /// <summary>
+    /// One step of a critically damped spring, which arrives in about the given seconds and keeps to a top speed.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float seconds, float topSpeed, float delta)
     {
         var stiffness = 2 / seconds;

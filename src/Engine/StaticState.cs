@@ -90,7 +90,8 @@ sealed class StaticState
     static bool IsExempt(Type? type) => type is not null && (type.IsDefined(typeof(ProcessWideAttribute))
         || type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || IsExempt(type.DeclaringType));
 
-    static bool IsImmutable(object value) => value.GetType().IsPrimitive || value.GetType().IsDefined(typeof(ProcessWideAttribute))
+    static bool IsImmutable(object value) =>
+        value.GetType().IsPrimitive || value.GetType().IsDefined(typeof(ProcessWideAttribute))
         || value is string or Enum or Delegate or MemberInfo or Regex or Uri or JsonSerializerOptions or StringComparer
             or IFormatProvider or TimeProvider or TimeZoneInfo or Encoding;
 

@@ -1,6 +1,8 @@
 namespace Vividezi.Engine.Tests;
 
-/// <summary>Gives each test a freshly started engine with an empty scene, and fails it on any error it leaves in the log.</summary>
+/// <summary>
+/// Gives each test a freshly started engine with an empty scene, and fails it on any error it leaves in the log.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() => Restart();

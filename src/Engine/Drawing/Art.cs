@@ -16,7 +16,8 @@ public static class Art
     /// <summary>The paths of all the files, such as "ui/icons".</summary>
     public static IEnumerable<string> Sheets => Content.List(Folder).Select(file => file[(Folder.Length + 1)..^Extension.Length]);
 
-    public static Sprite Get(string path) => Find(path) ?? throw new ContentException($"{Folder}/{path}", "there is no such picture");
+    public static Sprite Get(string path) =>
+        Find(path) ?? throw new ContentException($"{Folder}/{path}", "there is no such picture");
 
     public static Sprite? Find(string path) => sprites.GetOrAdd(path, Load);
 

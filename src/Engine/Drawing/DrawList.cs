@@ -87,7 +87,9 @@ public sealed class DrawList
         AddBox(sprite, sprite.Box, wholeSprite, matrix, ScaleOf(matrix), bottom, top);
     }
 
-    /// <summary>Stretches a sprite over an area. Its borders, if it has any, keep their size times <paramref name="borderScale"/>.</summary>
+    /// <summary>
+    /// Stretches a sprite over an area. Its borders, if it has any, keep their size times <paramref name="borderScale"/>.
+    /// </summary>
     public void Sliced(Sprite sprite, in Rect area, Color tint, float borderScale = 1)
     {
         var (size, slice) = (sprite.Box.Size, sprite.Slice);

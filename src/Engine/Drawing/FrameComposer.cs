@@ -24,7 +24,8 @@ public static class FrameComposer
     {
         places.Clear();
         foreach (var renderer in Renderers)
-            places.Add(new Place((long)renderer.Layer << 32 | (uint)(renderer.Order ^ int.MinValue), -renderer.Owner.Z, places.Count));
+            places.Add(
+                new Place((long)renderer.Layer << 32 | (uint)(renderer.Order ^ int.MinValue), -renderer.Owner.Z, places.Count));
         CollectionsMarshal.AsSpan(places).Sort();
 
         list.Backdrop = camera.Backdrop;

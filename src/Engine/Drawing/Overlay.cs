@@ -1,6 +1,8 @@
 namespace Vividezi.Engine.Drawing;
 
-/// <summary>Something drawn over the world in screen pixels, such as a canvas. It draws everything below its object itself.</summary>
+/// <summary>
+/// Something drawn over the world in screen pixels, such as a canvas. It draws everything below its object itself.
+/// </summary>
 public abstract class Overlay : Component
 {
     static readonly List<Overlay> running = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vividezi.Engine.Drawing;
 
-/// <summary>A vector picture, rasterised on demand at the size it is seen. Its unit is the art pixel, its origin its pivot.</summary>
+/// <summary>
+/// A vector picture, rasterised on demand at the size it is seen. Its unit is the art pixel, its origin its pivot.
+/// </summary>
 [ProcessWide]
 public sealed class Sprite(string name, SKPicture picture, Rect box, Insets slice = default)
 {

@@ -10,7 +10,9 @@ public static class Keyboard
     /// <summary>The characters typed this frame.</summary>
     public static string TypedText { get; internal set; } = "";
 
-    /// <summary>Set while a text field has the focus. Only then is text typed, so an input method never swallows the game's keys.</summary>
+    /// <summary>
+    /// Set while a text field has the focus. Only then is text typed, so an input method never swallows the game's keys.
+    /// </summary>
     public static bool WantsText { get; set; }
 
     public static bool WasAnyPressed => pressed.Count > 0;

@@ -121,5 +121,6 @@ public abstract partial class Component
         }
     }
 
-    static int BitIfOverridden(Hook hook, Delegate method) => method.Method.DeclaringType == typeof(Component) ? 0 : Hooks.Bit(hook);
+    static int BitIfOverridden(Hook hook, Delegate method) =>
+        method.Method.DeclaringType == typeof(Component) ? 0 : Hooks.Bit(hook);
 }

@@ -29,7 +29,8 @@ public abstract partial class Component
     /// <summary>Calls a method after some scaled time, even if the component is disabled or inactive by then.</summary>
     public void CallAfter(float seconds, Action method) => DelayedCalls.Add(this, method, seconds, period: 0);
 
-    public void CallRepeating(float firstAfter, float period, Action method) => DelayedCalls.Add(this, method, firstAfter, period);
+    public void CallRepeating(float firstAfter, float period, Action method) =>
+        DelayedCalls.Add(this, method, firstAfter, period);
 
     /// <summary>Cancels the pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);

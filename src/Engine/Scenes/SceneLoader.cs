@@ -1,6 +1,8 @@
 namespace Vividezi.Engine.Scenes;
 
-/// <summary>Changes scene between frames. A scene is the template "Scenes/NAME", or "LegacyScenes/NAME" in the older set.</summary>
+/// <summary>
+/// Changes scene between frames. A scene is the template "Scenes/NAME", or "LegacyScenes/NAME" in the older set.
+/// </summary>
 public static class SceneLoader
 {
     const string Folder = "Scenes";

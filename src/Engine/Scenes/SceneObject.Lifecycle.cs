@@ -34,7 +34,9 @@ public sealed partial class SceneObject
         return this;
     }
 
-    /// <summary>Moves the object under another, or to the top of the scene. It keeps its local placement unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the top of the scene. It keeps its local placement unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (parent == Parent || IsDestroyed)

@@ -97,7 +97,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>The child with a name, or the descendant at a path such as "Panel/Title".</summary>
     public SceneObject? Find(string path)
     {
-        SceneObject? found = this;
+        var found = this;
         foreach (var step in path.Split('/'))
             found = found?.children.Find(child => child.Name == step);
         return found;

@@ -51,7 +51,8 @@ public static class Templates
     static MethodInfo[] StaticMethods(Type type) =>
         type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
 
-    static IEnumerable<(string, Func<SceneObject>)> DeclaredBy(MethodInfo method) => method.IsDefined(typeof(TemplateSourceAttribute))
+    static IEnumerable<(string, Func<SceneObject>)> DeclaredBy(MethodInfo method) =>
+        method.IsDefined(typeof(TemplateSourceAttribute))
         ? method.CreateDelegate<Func<IEnumerable<(string, Func<SceneObject>)>>>()()
         : method.GetCustomAttributes<TemplateAttribute>().Select(each => (each.Path, method.CreateDelegate<Func<SceneObject>>()));
 }

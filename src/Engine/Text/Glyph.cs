@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vividezi.Engine.Text;
 
-/// <summary>A character as white sprites, <see cref="Glyphs.Em"/> art pixels to the em, with the pivot on the baseline at its start.</summary>
+/// <summary>
+/// A character as white sprites, <see cref="Glyphs.Em"/> art pixels to the em, with the pivot on the baseline at its
+/// start.
+/// </summary>
 [ProcessWide]
 public sealed class Glyph
 {

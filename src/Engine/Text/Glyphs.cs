@@ -37,7 +37,8 @@ public static class Glyphs
     }
 
     static SKFont? FaceWith(Font font, int codePoint) =>
-        Content.Data<Dictionary<Font, string[]>>("fonts/fonts.json")[font].Select(Open).FirstOrDefault(face => face.ContainsGlyph(codePoint));
+        Content.Data<Dictionary<Font, string[]>>("fonts/fonts.json")[font].Select(Open)
+            .FirstOrDefault(face => face.ContainsGlyph(codePoint));
 
     static SKFont Open(string file)
     {

@@ -1,6 +1,8 @@
 namespace Vividezi.Engine.Timing;
 
-/// <summary>Turns real time into whole frames, so that the game keeps its speed on any monitor and never races after a stall.</summary>
+/// <summary>
+/// Turns real time into whole frames, so that the game keeps its speed on any monitor and never races after a stall.
+/// </summary>
 public sealed class FramePacer
 {
     /// <summary>A slow machine runs up to so many frames for one picture; beyond that, the game slows down.</summary>

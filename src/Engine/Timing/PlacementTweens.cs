@@ -12,7 +12,8 @@ public static class PlacementTweens
     public static Tween TweenScale(this SceneObject target, Vector2 to, float seconds) =>
         Tween.Towards(target, () => target.LocalScale, to, seconds, value => target.LocalScale = value);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
+        target.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenRotation(this SceneObject target, float degrees, float seconds) =>
         Tween.Value(target, target.LocalRotation, degrees, seconds, value => target.LocalRotation = value);

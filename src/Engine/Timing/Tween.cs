@@ -52,7 +52,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays so many rounds in all, or <see cref="Forever"/>; the way back of a ping-pong is a round of its own.</summary>
+    /// <summary>
+    /// Plays so many rounds in all, or <see cref="Forever"/>; the way back of a ping-pong is a round of its own.
+    /// </summary>
     public Tween Looped(int count = Forever, LoopMode mode = LoopMode.Restart)
     {
         (rounds, loopMode) = (count, mode);

@@ -51,7 +51,7 @@ public partial class Ai
     /// <summary>Runs towards a point; <paramref name="adjustYEarly"/> changes row at once instead of on the approach.</summary>
     public virtual void RunToTarget(Vector2 point, bool adjustYEarly)
     {
-        Vector2 force = ForceTowards(point, adjustYEarly);
+        var force = ForceTowards(point, adjustYEarly);
         bool facesAway = unit.directionFacing != Maths.Sign(point.X - unit.X);
         if (facesAway && Time.Now - lastDirectionChangeTime < DIRECTION_CHANGE_FREQUENCY && !Team.IsBehindWall(unit.X))
         {
@@ -67,7 +67,7 @@ public partial class Ai
     /// <summary>The run command that heads for a point at full power and eases off on arrival.</summary>
     protected Vector2 ForceTowards(Vector2 point, bool adjustYEarly)
     {
-        Vector2 way = point - unit.Position;
+        var way = point - unit.Position;
         float x = MathF.Abs(way.X) > BrakingDistance ? Maths.Sign(way.X) : way.X;
         float y = adjustYEarly || MathF.Abs(way.X) < RowChangeDistance ? way.Y : 0;
         return new Vector2(x, y) * unit.runPower;
@@ -79,7 +79,7 @@ public partial class Ai
 
     void Chase(Unit enemy)
     {
-        Vector2 spot = InFrontOfWall(GetTargetAttackSpot(enemy));
+        var spot = InFrontOfWall(GetTargetAttackSpot(enemy));
         RunToTarget(spot, adjustYEarly: false);
         if (Vector2.Distance(unit.Position, spot) < FaceSpotDistance)
             FaceDirection(Maths.Sign(spot.X - unit.X));

@@ -35,14 +35,14 @@ public partial class Ai
             target = null;
 
         // One sample a step finds the best target within moments and keeps a step's cost independent of the army's size.
-        List<Unit> enemies = Team.enemyTeam.units;
+        var enemies = Team.enemyTeam.units;
         if (enemies.Count > 0)
             Consider(enemies[Rng.Range(0, enemies.Count)]);
 
         if (Team.stance != Team.Stance.ATTACK)
             return;
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (target is null || StandsBefore(barricade, target))
                 target = barricade;

@@ -82,7 +82,7 @@ public partial class Ai(Unit unit)
 
     public bool IsUnderThreat()
     {
-        Team enemy = Team.enemyTeam;
+        var enemy = Team.enemyTeam;
         if (Team.stance == Team.Stance.DEFEND && Time.Now - enemy.lastProjectileLaunchTime < ProjectileThreatTime)
             return true;
 

@@ -19,7 +19,7 @@ public sealed class Blood(SpriteRenderer selfSpriteRenderer) : Component
 
     public static Blood Spawn(Vector2 position)
     {
-        SceneObject splash = AssetCache.GetEffect(EffectName);
+        var splash = AssetCache.GetEffect(EffectName);
         splash.Position = position;
         return splash.Require<Blood>();
     }

@@ -55,9 +55,9 @@ public sealed class FloatingLabel(WorldText text, SpriteRenderer? icon) : Compon
 
     static SceneObject Build(string name, Color color, bool hasCoin)
     {
-        WorldText text = BuildText();
+        var text = BuildText();
         text.Tint = color;
-        SceneObject label = new SceneObject(name).With(text);
+        var label = new SceneObject(name).With(text);
         if (!hasCoin)
             return label.With(new FloatingLabel(text, null));
 

@@ -54,8 +54,8 @@ public sealed class Formation
     {
         for (int i = 0; i + UNITS_PER_COLUMN < units.Count; i++)
         {
-            Unit ahead = units[i];
-            Unit behind = units[i + UNITS_PER_COLUMN];
+            var ahead = units[i];
+            var behind = units[i + UNITS_PER_COLUMN];
             if ((behind.X - ahead.X) * ahead.team.direction > 0)
                 (units[i], units[i + UNITS_PER_COLUMN]) = (behind, ahead);
         }

@@ -63,7 +63,7 @@ public sealed partial class Game
         if (!IsOnScreen(location))
             return null;
 
-        SceneObject effect = AssetCache.GetEffect(effectName);
+        var effect = AssetCache.GetEffect(effectName);
         effect.Position = location;
         effect.Z = location.Y - EffectDepthInFront;
         return effect;

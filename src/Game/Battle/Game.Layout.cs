@@ -15,7 +15,7 @@ public sealed partial class Game
     public static SceneObject BuildScene(SceneObject controls)
     {
         var camera = new SceneObject("Main Camera").Add<Camera>();
-        ScrollView panArea = BuildPanArea();
+        var panArea = BuildPanArea();
         var music = AudioSource.ForMusic();
         var game = new Game
         {

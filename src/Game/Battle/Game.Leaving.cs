@@ -26,7 +26,7 @@ public sealed partial class Game
     /// <summary>Leaves for the main menu or, now and then, for the shop, which opens on the spare tab one time in five.</summary>
     public static void LeaveForMenus(ShopLeftTagEnum spareShopTab)
     {
-        ShopLeftTagEnum? shopTab = DrawShopVisit(spareShopTab);
+        var shopTab = DrawShopVisit(spareShopTab);
         if (shopTab is { } tab)
             Carrier.enableTargetShopTagEnum = tab;
 
@@ -63,7 +63,7 @@ public sealed partial class Game
     {
         isLeaving = true;
         backgroundMusic.Mute = true;
-        foreach (Component part in (ReadOnlySpan<Component>)[this, Level.instance, .. friendlyTeam.units, .. enemyTeam.units])
+        foreach (var part in (ReadOnlySpan<Component>)[this, Level.instance, .. friendlyTeam.units, .. enemyTeam.units])
         {
             part.Enabled = false;
             part.CancelCalls();
@@ -139,7 +139,7 @@ public sealed partial class Game
     public void ShowUnlockOrQuit(Action<SkinableUnit> announce)
     {
         Log.Info($"Show unlock: {CampaignData.level}");
-        SkinableUnit[] unlocked = UnlockHelpClass.KindsOpenedAt(CampaignData.level);
+        var unlocked = UnlockHelpClass.KindsOpenedAt(CampaignData.level);
         Array.ForEach(unlocked, announce);
         if (unlocked.Length == 0)
             Quit();

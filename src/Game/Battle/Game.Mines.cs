@@ -8,10 +8,10 @@ public sealed partial class Game
 
     void InitMines()
     {
-        MineLayouts layouts = MineLayouts.Data;
-        Level level = Level.instance;
+        var layouts = MineLayouts.Data;
+        var level = Level.instance;
         bool isNight = level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
-        MineLayouts.Site[] homeSites = level.goldDistrubtionType switch
+        var homeSites = level.goldDistrubtionType switch
         {
             Level.GOLD_DISTRIBUTION_TYPE.STANDARD => layouts.standard,
             Level.GOLD_DISTRIBUTION_TYPE.LIMITED when isNight => layouts.limitedAtNight,
@@ -28,20 +28,20 @@ public sealed partial class Game
 
     void InitMinesForATeam(Team team, MineLayouts.Site[] sites)
     {
-        foreach (MineLayouts.Site site in sites)
+        foreach (var site in sites)
             InitMine(team.castle.X + site.x * team.direction + site.shift, site.nearness, team);
     }
 
     void InitMinesForGoldRush(MineLayouts.Site[] sites)
     {
-        foreach (MineLayouts.Site site in sites)
+        foreach (var site in sites)
             InitMine(middleX + site.x, site.nearness, site.x < 0 ? friendlyTeam : enemyTeam);
     }
 
     void InitMine(float x, float nearness, Team team)
     {
         float y = FieldY(nearness);
-        SceneObject mine = Templates.Build(Mine.TemplatePath);
+        var mine = Templates.Build(Mine.TemplatePath);
         mine.Position = new Vector2(x + team.GetXOffsetFromY(y), y);
         mines.Add(Scene.Add(mine).Require<Mine>());
         if (Level.instance.mineGold is { } amount)

@@ -41,7 +41,7 @@ public sealed partial class Game
             return;
 
         CallAfter(LossSeconds, DelayedLose);
-        Level.GAME_TYPE gameType = Level.instance.GetGameType();
+        var gameType = Level.instance.GetGameType();
         if (gameType == Level.GAME_TYPE.TOURNAMENT && Level.instance.personality is { } opponent)
             Personality.Say(opponent.aiWon);
         if (gameType != Level.GAME_TYPE.DODODEZ_ORIZO)
@@ -101,7 +101,7 @@ public sealed partial class Game
         if (!statue.Owner.IsActive)
             return;
 
-        SceneObject fall = AssetCache.GetEffect("StatueDeath");
+        var fall = AssetCache.GetEffect("StatueDeath");
         fall.Position = new Vector2(statue.boxCollider2d.Bounds.Center.X, statue.Y);
         SetRenderLayer(fall, statue.Y);
         statue.Owner.SetParent(fall.Require<StatueDeath>().statueParent, keepWorldPlacement: true);

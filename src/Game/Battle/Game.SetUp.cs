@@ -42,7 +42,7 @@ public sealed partial class Game
 
     static void LoadLevel()
     {
-        SceneObject? level = Scene.FindWithTag("Level");
+        var level = Scene.FindWithTag("Level");
         if (level is null)
         {
             Log.Info($"Load level: {levelToLoad}");
@@ -71,7 +71,7 @@ public sealed partial class Game
 
     void CreateTeams()
     {
-        Level level = Level.instance;
+        var level = Level.instance;
         friendlyTeam = new Team(screenEdgeLeft, friendlyWall, direction: 1, friendlyStatue, level.friendlyTeam);
         enemyTeam = new Team(screenEdgeRight, enemyWall, direction: -1, enemyStatue, level.enemyTeam);
         friendlyTeam.SetEnemy(enemyTeam);
@@ -80,7 +80,7 @@ public sealed partial class Game
             return;
 
         // A statue that is not there must not draw blows either.
-        foreach (Statue statue in (ReadOnlySpan<Statue>)[friendlyStatue, enemyStatue])
+        foreach (var statue in (ReadOnlySpan<Statue>)[friendlyStatue, enemyStatue])
         {
             statue.Owner.SetActive(false);
             statue.team.units.Remove(statue);
@@ -108,7 +108,7 @@ public sealed partial class Game
     void OpenIntro()
     {
         Level.HideTutorialMessage();
-        Level.GAME_TYPE gameType = Level.instance.GetGameType();
+        var gameType = Level.instance.GetGameType();
         if (CampaignData.IsInTournamentMode())
         {
             Run(StartAfterAMoment());

@@ -64,9 +64,9 @@ public sealed partial class Game : Component
 
         hasStarted = true;
         Log.Info("Build starting units");
-        foreach (Team team in (ReadOnlySpan<Team>)[friendlyTeam, enemyTeam])
+        foreach (var team in (ReadOnlySpan<Team>)[friendlyTeam, enemyTeam])
         {
-            foreach (Unit.Type kind in team.teamVariables.startingUnits)
+            foreach (var kind in team.teamVariables.startingUnits)
                 team.BuildUnit(kind, includePopulation: true);
         }
 

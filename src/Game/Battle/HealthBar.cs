@@ -30,7 +30,7 @@ public sealed class HealthBar : Gauge
     /// <summary>A hidden bar at a height above its parent.</summary>
     public static HealthBar Create(SceneObject parent, float height, float scale)
     {
-        SceneObject bar = Templates.Spawn(TemplatePath, parent);
+        var bar = Templates.Spawn(TemplatePath, parent);
         bar.LocalPosition = new Vector2(0, height);
         bar.LocalScale *= scale;
         return bar.Require<HealthBar>();

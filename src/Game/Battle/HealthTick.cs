@@ -129,7 +129,7 @@ public sealed class HealthTick(WorldText text) : Component
     [Template(AssetCache.EffectFolder + "/" + EffectName)]
     static SceneObject Build()
     {
-        WorldText text = FloatingLabel.BuildText();
+        var text = FloatingLabel.BuildText();
         return new SceneObject(EffectName).With(text).With(new HealthTick(text));
     }
 
@@ -145,13 +145,13 @@ public sealed class HealthTick(WorldText text) : Component
     {
         int first = showing.IndexOf(this) + 1;
         int end = Math.Min(showing.Count, first + Neighbours);
-        Vector2 position = Owner.Position;
+        var position = Owner.Position;
         for (int i = first; i < end; i++)
         {
-            HealthTick other = showing[i];
-            Vector2 apart = position - other.Owner.Position;
+            var other = showing[i];
+            var apart = position - other.Owner.Position;
             float reach = (Text.Length + other.Text.Length) * HalfDigitWidth + 2 * SideMargin;
-            Vector2 overlap = new Vector2(reach, 2 * HalfHeight) - Vector2.Abs(apart);
+            var overlap = new Vector2(reach, 2 * HalfHeight) - Vector2.Abs(apart);
             if (overlap.X <= 0 || overlap.Y <= 0)
                 continue;
 

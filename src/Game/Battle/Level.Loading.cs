@@ -35,7 +35,7 @@ public partial class Level
         Owner.SetActive(true);
         LoadBackground();
 
-        Game game = Game.instance;
+        var game = Game.instance;
         string enemyStatue = personality?.statue ?? enemyTeam.statue;
         game.friendlyStatue = PlaceStatue(friendlyTeam.statue, friendlyTeam.statueHealth, game.FieldLeft, direction: 1);
         game.enemyStatue = PlaceStatue(enemyStatue, enemyTeam.statueHealth, game.FieldRight, direction: -1);
@@ -49,7 +49,7 @@ public partial class Level
     /// <summary>Brings in the computer player and the starting gold, once the teams, mines and barricade exist.</summary>
     public virtual void LoadAi()
     {
-        Game game = Game.instance;
+        var game = Game.instance;
         enemyAi = new TeamAi(game.enemyTeam);
         game.friendlyTeam.gold = friendlyTeam.startingGold;
         game.enemyTeam.gold = enemyTeam.startingGold;
@@ -93,7 +93,7 @@ public partial class Level
 
     static SceneObject Place(string template, float x, int direction)
     {
-        SceneObject placed = Templates.Build(template);
+        var placed = Templates.Build(template);
         placed.Position = new Vector2(x, Game.FieldY(0.5f));
         placed.LocalScale *= new Vector2(direction, 1);
         return Scene.Add(placed);

@@ -63,7 +63,7 @@ public partial class Level
         if (isInRailsTutorial)
             return;
 
-        Team team = Game.instance.friendlyTeam;
+        var team = Game.instance.friendlyTeam;
         float secondsInStance = Time.Now - team.timeOfStanceChange;
         bool couldAttack = levelType != LEVEL_TYPE.DEFENCE
             && team.stance == Team.Stance.DEFEND

@@ -54,7 +54,7 @@ public partial class Level(LevelData data) : Component
     /// <summary>How many units of the kind the computer keeps in the army.</summary>
     public static int GetTeamAiBuildTargetForUnit(Team team, Unit.Type kind)
     {
-        foreach (AiBuildTarget target in team.teamVariables.buildTargets)
+        foreach (var target in team.teamVariables.buildTargets)
         {
             if (target.unitType == kind)
                 return target.numberOfUnit;
@@ -129,7 +129,7 @@ public partial class Level(LevelData data) : Component
     /// <summary>Calls <see cref="Game.Win"/> or <see cref="Game.Lose"/> when the battle is decided.</summary>
     protected virtual void UpdateWinCondition()
     {
-        Game game = Game.instance;
+        var game = Game.instance;
         if (levelType != LEVEL_TYPE.LAST_MAN_STANDING)
         {
             if (game.friendlyStatue.IsDead())
@@ -148,7 +148,7 @@ public partial class Level(LevelData data) : Component
 
     protected virtual void UpdateSpawnGroups()
     {
-        foreach (SpawnGroup group in enemyTeam.spawnGroups)
+        foreach (var group in enemyTeam.spawnGroups)
         {
             if (!group.hasSpawned && group.time < spawnGroupTimer)
                 Spawn(group);
@@ -167,7 +167,7 @@ public partial class Level(LevelData data) : Component
     /// <summary>Pans to the fallen statue.</summary>
     protected virtual void EndOfGameCheeringAndStatueFall()
     {
-        Team winner = Game.instance.winningTeam!;
+        var winner = Game.instance.winningTeam!;
         Unit statue = winner.enemyTeam.statue.Exists() ? winner.enemyTeam.statue : winner.statue;
         FixCameraToPosition(Game.instance.ClampToCameraRange(statue.X));
     }
@@ -175,7 +175,7 @@ public partial class Level(LevelData data) : Component
     static void Spawn(SpawnGroup group)
     {
         group.hasSpawned = true;
-        foreach (Unit.Type kind in group.units)
+        foreach (var kind in group.units)
             Game.instance.enemyTeam.BuildUnit(kind, includePopulation: true);
     }
 }

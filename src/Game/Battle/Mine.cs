@@ -75,7 +75,7 @@ public sealed class Mine(int startingGold, SceneObject goldToScale) : Component
     [Template(TemplatePath)]
     static SceneObject Build()
     {
-        SceneObject look = StructureLooks.Mine();
+        var look = StructureLooks.Mine();
         return look.With(new CorrectDepth()).With(new Mine(MineLayouts.Data.gold, look.Find("Gold")!));
     }
 

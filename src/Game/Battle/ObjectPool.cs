@@ -20,7 +20,7 @@ public sealed class ObjectPool
     /// <summary>Activates and hands out the first free copy, making one more when all are in use.</summary>
     public SceneObject Get()
     {
-        SceneObject copy = FirstFree() ?? Grow();
+        var copy = FirstFree() ?? Grow();
 
         // A copy that was left on a unit may be hidden along with that unit.
         copy.SetParent(null);
@@ -30,7 +30,7 @@ public sealed class ObjectPool
 
     SceneObject? FirstFree()
     {
-        foreach (SceneObject copy in pool)
+        foreach (var copy in pool)
         {
             if (!copy.IsActive)
                 return copy;
@@ -41,7 +41,7 @@ public sealed class ObjectPool
 
     SceneObject Grow()
     {
-        SceneObject copy = Templates.Build(prefab);
+        var copy = Templates.Build(prefab);
         copy.SetActive(false);
         Scene.Add(copy);
         pool.Add(copy);

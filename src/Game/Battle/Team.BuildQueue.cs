@@ -65,7 +65,7 @@ public sealed partial class Team
             return;
 
         float progress = Time.PhysicsStep * (Level.instance.hasInstantBuild ? InstantBuildSpeed : 1);
-        UnitBuildQueue head = buildQueue[0] with { timeRemaining = buildQueue[0].timeRemaining - progress };
+        var head = buildQueue[0] with { timeRemaining = buildQueue[0].timeRemaining - progress };
         buildQueue[0] = head;
         if (head.timeRemaining >= 0 && !Level.instance.isDebugLevel)
             return;

@@ -67,16 +67,16 @@ public sealed partial class Team
         Unit? unitToStayBehind = null;
         bool isBehindGeneral = false;
 
-        foreach (Formation.Group group in Formation.formationOrder)
+        foreach (var group in Formation.formationOrder)
         {
-            Formation formation = formations[group];
+            var formation = formations[group];
             bool holdsTheLine = garrison && group == Formation.Group.GIANTS;
             float frontX = holdsTheLine ? castle.X + DefendLineDistance * direction : goalX;
             Unit? lastArrived = null;
 
             for (int i = 0; i < formation.units.Count; i++)
             {
-                Unit unit = formation.units[i];
+                var unit = formation.units[i];
                 if (garrison && !holdsTheLine)
                     unit.Garrison();
                 else
@@ -102,8 +102,8 @@ public sealed partial class Team
         int unitsInColumn = Math.Min(Formation.UNITS_PER_COLUMN, formation.units.Count - column * Formation.UNITS_PER_COLUMN);
         float y = GetYPositionFromRow(row, unitsInColumn);
 
-        Unit unit = formation.units[index];
-        Ai ai = unit.ai;
+        var unit = formation.units[index];
+        var ai = unit.ai;
         ai.unitToFollowInFormation = column > 0 ? formation.units[index - Formation.UNITS_PER_COLUMN] : null;
         ai.rowInFormation = row;
         ai.colInFormation = firstColumn + column;

@@ -50,7 +50,7 @@ public sealed partial class Team
     /// <summary>Builds a unit that takes no room in the population, and so frees none when it falls.</summary>
     public Unit BuildExtra(Unit.Type kind)
     {
-        Unit unit = BuildUnit(kind, includePopulation: false);
+        var unit = BuildUnit(kind, includePopulation: false);
         extras.Add(unit);
         return unit;
     }
@@ -84,7 +84,7 @@ public sealed partial class Team
 
     void ApplyOverrides(Unit unit, Unit.Type kind)
     {
-        foreach (Level.UnitOverrides overrides in teamVariables.customUnits)
+        foreach (var overrides in teamVariables.customUnits)
         {
             if (overrides.unit != kind)
                 continue;

@@ -47,9 +47,9 @@ public sealed partial class Team
         this.teamVariables = teamVariables;
         averageMilitaryPositionX = wall.X;
 
-        foreach (Unit.Type kind in Enum.GetValues<Unit.Type>())
+        foreach (var kind in Enum.GetValues<Unit.Type>())
             numberOfUnitsInBuildQueues[kind] = 0;
-        foreach (Formation.Group group in Formation.formationOrder)
+        foreach (var group in Formation.formationOrder)
             formations[group] = new Formation();
 
         statue.Init(this);
@@ -117,7 +117,7 @@ public sealed partial class Team
     public int NumberOfUnitsOfType(Unit.Type kind)
     {
         int count = 0;
-        foreach (Unit unit in units)
+        foreach (var unit in units)
         {
             if (unit.type == kind && !unit.IsDead())
                 count++;
@@ -129,7 +129,7 @@ public sealed partial class Team
     /// <summary>One physics step of the army.</summary>
     public void Update()
     {
-        foreach (Formation formation in formations.Values)
+        foreach (var formation in formations.Values)
             formation.Update();
 
         UpdateAveragePosition();
@@ -158,7 +158,7 @@ public sealed partial class Team
     {
         float sum = 0;
         int count = 0;
-        foreach (Unit unit in units)
+        foreach (var unit in units)
         {
             if (unit.IsMilitaryUnit() && !unit.IsDead())
             {
@@ -172,12 +172,12 @@ public sealed partial class Team
 
     void UpdateUnits()
     {
-        Level level = Level.instance;
+        var level = Level.instance;
 
         // By index, because a decision may summon a unit into the list.
         for (int i = 0; i < units.Count; i++)
         {
-            Unit unit = units[i];
+            var unit = units[i];
             if (!unit.IsSteeredByPlayer && !level.ShouldUnitCheer(unit) && !level.ShouldUnitStandStill(unit))
                 unit.ai.Update();
 

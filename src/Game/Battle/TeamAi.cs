@@ -127,9 +127,9 @@ public sealed class TeamAi
     /// <summary>Buys the best kind that is short of its target; with every target met, one soldier of each kind.</summary>
     void Build()
     {
-        List<Unit.Type> kinds = team.teamVariables.unitTypes;
+        var kinds = team.teamVariables.unitTypes;
         bool isSavingUp = false;
-        foreach (Unit.Type kind in kinds)
+        foreach (var kind in kinds)
         {
             if (team.NumberOfUnitsOfType(kind) >= Level.GetTeamAiBuildTargetForUnit(team, kind))
                 continue;
@@ -146,7 +146,7 @@ public sealed class TeamAi
         if (isSavingUp)
             return;
 
-        foreach (Unit.Type kind in kinds)
+        foreach (var kind in kinds)
         {
             if (kind != Unit.Type.MINER)
                 team.QueueUnit(kind, isPlaySound: false);

@@ -65,7 +65,7 @@ public partial class Unit
     /// <summary>Plays a pooled effect at the unit's depth.</summary>
     protected SceneObject ShowEffect(string name, Vector2 position)
     {
-        SceneObject effect = AssetCache.GetEffect(name);
+        var effect = AssetCache.GetEffect(name);
         effect.Position = position;
         Game.SetRenderLayer(effect, Y - AuraDepthInFront);
         return effect;

@@ -70,18 +70,18 @@ public partial class Unit
     public TrackEntry? PlayAnimation(
         string animation, bool loop, float timeScale = 1, int track = BodyTrack, bool playAfter = false)
     {
-        AnimationState state = skeletonAnimation.State;
+        var state = skeletonAnimation.State;
         if (animation.Length == 0)
         {
             state.ClearTrack(track);
             return null;
         }
 
-        TrackEntry? current = state.GetCurrent(track);
+        var current = state.GetCurrent(track);
         if (playAfter ? current?.Next?.Name == animation : current?.Name == animation && current.TimeScale == timeScale)
             return null;
 
-        TrackEntry entry = playAfter ? state.AddAnimation(track, animation, loop) : state.SetAnimation(track, animation, loop);
+        var entry = playAfter ? state.AddAnimation(track, animation, loop) : state.SetAnimation(track, animation, loop);
         entry.TimeScale = timeScale;
         return entry;
     }
@@ -144,7 +144,7 @@ public partial class Unit
         if (clips.Length == 0)
             return null;
 
-        TrackEntry entry = skeletonAnimation.State.SetAnimation(BodyTrack, Rng.Pick(clips), loop: true);
+        var entry = skeletonAnimation.State.SetAnimation(BodyTrack, Rng.Pick(clips), loop: true);
         entry.TimeScale = timeScale;
         return entry;
     }

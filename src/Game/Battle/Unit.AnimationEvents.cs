@@ -51,7 +51,7 @@ public partial class Unit
         };
 
         PlaySound("GiantThump", 0.6f, priority: 100, MIXER_GROUP.DUCK1);
-        SceneObject slam = AssetCache.GetEffect("GroundSlam");
+        var slam = AssetCache.GetEffect("GroundSlam");
         slam.Position = new Vector2(X + directionFacing * reach, Y);
         slam.LocalScale = new Vector2(directionFacing, 1);
         Game.SetRenderLayer(slam, Y);

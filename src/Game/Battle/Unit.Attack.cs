@@ -127,13 +127,13 @@ public partial class Unit
     protected virtual void SplashDamage(Vector2 position, float amount, Unit targetHit)
     {
         // Gathered first, because a kill changes the lists.
-        foreach (Unit enemy in team.enemyTeam.units)
+        foreach (var enemy in team.enemyTeam.units)
         {
             if (enemy != targetHit && Vector2.Distance(enemy.Position, position) < USER_CONTROLLED_SPLASH_RANGE)
                 targetsToHitWithSplash.Add(enemy);
         }
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (MathF.Abs(barricade.X - X) < BarricadeSplashRange)
                 targetsToHitWithSplash.Add(barricade);
@@ -141,7 +141,7 @@ public partial class Unit
 
         for (int i = 0; i < Math.Min(targetsToHitWithSplash.Count, USER_CONTROLLED_SPLASH_HIT_LIMIT); i++)
         {
-            Unit bystander = targetsToHitWithSplash[i];
+            var bystander = targetsToHitWithSplash[i];
             bystander.Damage(amount, team.direction, this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);
         }
 
@@ -153,7 +153,7 @@ public partial class Unit
     {
         float reach = (ai.colInFormation == 1 ? stats.attackRangeSecondLine : attackRange) * attackRangeMultiplier;
         Unit? nearest = null;
-        foreach (Unit enemy in team.enemyTeam.units)
+        foreach (var enemy in team.enemyTeam.units)
         {
             if (!IsAheadWithin(enemy, reach * HitReachFactor) || MathF.Abs(enemy.Y - Y) >= HitHeightTolerance)
                 continue;
@@ -163,7 +163,7 @@ public partial class Unit
             nearest = Nearer(nearest, enemy);
         }
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (!IsAheadWithin(barricade, reach * BarricadeHitReachFactor))
                 continue;

@@ -55,7 +55,7 @@ public partial class Unit
                 PlaySound(stats.blockSound, 0.3f, priority: 255, MIXER_GROUP.DUCK3, onlyIfOnScreen: true);
 
             // The overlay takes over the arms where they are, so that the guard blends in from there.
-            SkeletonClip arms = isRunning ? basicRunWithOnlyArms ?? body.Clip : body.Clip;
+            var arms = isRunning ? basicRunWithOnlyArms ?? body.Clip : body.Clip;
             skeletonAnimation.State.SetAnimation(OverlayTrack, arms, loop: false).TrackTime = body.AnimationTime;
         }
 

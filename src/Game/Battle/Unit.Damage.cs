@@ -138,7 +138,7 @@ public partial class Unit
             Log.Info($"Damge reflect on: {inflictor.type}");
         }
 
-        Corvale.Skin perks = inflictor.GetCurrentSkin();
+        var perks = inflictor.GetCurrentSkin();
         if (perks.hasUserControlledBurn && inflictor.IsSteered)
             Burn();
         if (perks.hasSlowWhenDamageEnemy)
@@ -167,13 +167,13 @@ public partial class Unit
 
     void ShowDamageNumber(float amount, int direction, Unit? inflictor, DAMAGE_TYPE damageType)
     {
-        Vector2 position = LabelPosition;
+        var position = LabelPosition;
 
         // A barricade spans every row, so its number rises where the blow fell.
         if (type == Type.BARRICADE && inflictor is not null)
             position.Y = inflictor.Y;
 
-        HealthTick.DisplayType display = DisplayTypeFromDamageType(damageType);
+        var display = DisplayTypeFromDamageType(damageType);
         HealthTick number = HealthTick.Spawn();
         number.init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
         if (!IsFriendly)

@@ -14,7 +14,7 @@ public partial class Unit
             return false;
         }
 
-        Level level = Level.instance;
+        var level = Level.instance;
         if (level.ShouldRunHome(this))
         {
             RunHome();

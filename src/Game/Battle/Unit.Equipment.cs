@@ -78,7 +78,7 @@ public partial class Unit
     /// <summary>Greets the player, who has taken control of the unit.</summary>
     public void SelectedUnit()
     {
-        SceneObject ring = AssetCache.GetEffect(type is Type.GIANT_BOSS or Type.GIANT_LEADER ? "UnitSelectLarge" : "UnitSelect");
+        var ring = AssetCache.GetEffect(type is Type.GIANT_BOSS or Type.GIANT_LEADER ? "UnitSelectLarge" : "UnitSelect");
         ring.SetParent(Owner);
         ring.LocalPosition = Vector2.Zero;
         if (IsInStandAnimation())

@@ -25,7 +25,7 @@ public partial class Unit
     {
         get
         {
-            Rect bounds = Bounds;
+            var bounds = Bounds;
             return bounds.Center + new Vector2(0, bounds.Height / 2 / LabelHeightDivisor);
         }
     }
@@ -42,7 +42,7 @@ public partial class Unit
             poisonPerPeriod = 0;
 
         // A garrisoned unit is out of sight, but its healing should not be.
-        Rect bounds = Bounds;
+        var bounds = Bounds;
         float x = Math.Clamp(bounds.Center.X, Game.instance.FieldLeft + HealNumberEdgeMargin, Game.instance.FieldRight);
         var top = new Vector2(x, bounds.Top);
         HealthTick.Spawn().init(-directionFacing, top, Numerals.Of(amount), HealthTick.DisplayType.HEALING, isCrit: false);

@@ -156,7 +156,7 @@ public partial class Unit
         if ((X - furthestX) * team.direction > 0)
             StopAt(furthestX);
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (MathF.Abs(X - barricade.X) < BarricadeHalfWidth)
                 StopAt(barricade.X + barricade.DirectionTo(this) * BarricadeHalfWidth);

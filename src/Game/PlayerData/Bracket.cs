@@ -15,21 +15,21 @@ static class Bracket
 
     public static List<List<Entrant>> Draw(IReadOnlyCollection<Personality> entrants)
     {
-        List<Personality> named = Shuffled(entrants.Where(entrant => !entrant.IsFiller && entrant.type != Entrant.PLAYER));
-        List<Personality> fillers = Shuffled(entrants.Where(entrant => entrant.IsFiller));
+        var named = Shuffled(entrants.Where(entrant => !entrant.IsFiller && entrant.type != Entrant.PLAYER));
+        var fillers = Shuffled(entrants.Where(entrant => entrant.IsFiller));
 
         // Some named entrants go far in the other matches, so that the late rounds are not all strangers.
-        foreach (Personality.Tier tier in opponentTiers)
+        foreach (var tier in opponentTiers)
             fillers.Insert(0, Take(named, tier));
 
         var others = new Queue<Personality>(fillers);
         List<List<Entrant>> tree = [[Entrant.PLAYER]];
-        foreach (Personality.Tier tier in opponentTiers)
+        foreach (var tier in opponentTiers)
         {
             var level = new List<Entrant>();
-            foreach (Entrant winner in tree[^1])
+            foreach (var winner in tree[^1])
             {
-                Entrant loser = (winner == Entrant.PLAYER ? Take(named, tier) : others.Dequeue()).type;
+                var loser = (winner == Entrant.PLAYER ? Take(named, tier) : others.Dequeue()).type;
                 level.AddRange(Rng.Value < 0.5f ? [winner, loser] : [loser, winner]);
             }
 
@@ -57,7 +57,7 @@ static class Bracket
     public static List<T> Shuffled<T>(IEnumerable<T> values)
     {
         var shuffled = new List<T>();
-        foreach (T value in values)
+        foreach (var value in values)
             shuffled.Insert(Rng.Range(0, shuffled.Count + 1), value);
 
         return shuffled;
@@ -70,7 +70,7 @@ static class Bracket
 
     static Personality Take(List<Personality> pool, Personality.Tier tier)
     {
-        Personality taken = pool.Find(entrant => entrant.tier == tier)
+        var taken = pool.Find(entrant => entrant.tier == tier)
             ?? throw new InvalidOperationException($"A bracket needs more opponents of tier {tier}.");
         pool.Remove(taken);
         return taken;

@@ -47,7 +47,7 @@ public sealed partial class CampaignData
     /// <summary>The modifiers of the current mode and difficulty.</summary>
     public static DifficultyModifiers GetDifficultyModifier()
     {
-        CampaignData data = GetData();
+        var data = GetData();
         if (IsInTournamentMode())
             return ByDifficulty(data.normalTournamentModifiers, data.hardTournamentModifiers, data.insaneTournamentModifiers);
 

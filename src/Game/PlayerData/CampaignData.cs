@@ -60,7 +60,7 @@ public sealed partial class CampaignData
         }
 
         StoredRecord? stored = StoredRecord.Open(slotKey);
-        CampaignRecord? record = stored is null ? null : CampaignRecord.Read(stored);
+        var record = stored is null ? null : CampaignRecord.Read(stored);
         Apply(record);
         if (stored is null || stored.IsDamaged)
         {

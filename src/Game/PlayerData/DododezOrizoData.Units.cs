@@ -57,7 +57,7 @@ public static partial class DododezOrizoData
 
     public static void SeenUnit(Unit.Type type)
     {
-        Unit.Type[] seen = _unitsSeen.units;
+        var seen = _unitsSeen.units;
         if (seen.Contains(type))
             return;
 
@@ -77,8 +77,8 @@ public static partial class DododezOrizoData
 
     static Units ReadArmy(StoredRecord record)
     {
-        JsonArray kinds = record.Elements(record["units"]);
-        JsonArray losses = record.Elements(record["healthLoss"]);
+        var kinds = record.Elements(record["units"]);
+        var losses = record.Elements(record["healthLoss"]);
         if (kinds.Count != losses.Count)
             record.MarkDamaged();
 

@@ -114,7 +114,7 @@ public static partial class DododezOrizoData
         foreach (string key in (string[])[UNITS, CURRENT_DAY, GOLD, ZOMBIES_KILLED, UNITS_SEEN, DIFFICULTY])
             Store.Delete(key);
 
-        foreach (Unit.Type kind in discoverableKinds)
+        foreach (var kind in discoverableKinds)
             SetDiscovered(kind, false);
 
         CampaignData.ResetSlot(CampaignData.DODODEZ_ORIZO_SAVE_SLOT);

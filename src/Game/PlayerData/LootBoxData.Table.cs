@@ -28,7 +28,7 @@ public static partial class LootBoxData
             foreach (int gems in gemPrizes)
                 items.Add(new LootBoxItem { lootType = LootType.GEM, amount = gems, rarity = GemCostToRarity(gems) });
 
-            foreach (ShopData.ItemData row in ShopData.data.items.Where(row => row.item != ShopData.Item.BASIC_LOOT_BOX))
+            foreach (var row in ShopData.data.items.Where(row => row.item != ShopData.Item.BASIC_LOOT_BOX))
             {
                 items.Add(new LootBoxItem
                 {

@@ -73,7 +73,7 @@ public sealed partial class ShopData
 
     public static ItemData? GetItemData(Item item)
     {
-        foreach (ItemData row in data.items)
+        foreach (var row in data.items)
         {
             if (row.item == item)
                 return row;

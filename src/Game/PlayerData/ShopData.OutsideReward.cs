@@ -55,7 +55,7 @@ public sealed partial class ShopData
             yield break;
 
         Log.Info("Send request to the reward service");
-        Task<RewardReply> request = Outside.Rewards.Confirm(reward.email, reward.transactionId, getPlatform());
+        var request = Outside.Rewards.Confirm(reward.email, reward.transactionId, getPlatform());
         yield return Wait.Until(() => request.IsCompleted);
 
         if (request.Result.ConfirmationId is not { } confirmation)

@@ -117,7 +117,7 @@ public sealed partial class ShopData
     /// <summary>Buys one item; without the gems for it nothing happens.</summary>
     public static void BuyItem(Item item, bool isFree)
     {
-        ItemData row = GetItemData(item) ?? throw new InvalidOperationException($"The shop does not sell {item}.");
+        var row = GetItemData(item) ?? throw new InvalidOperationException($"The shop does not sell {item}.");
         if (!isFree && !TryPay(row.cost))
             return;
 

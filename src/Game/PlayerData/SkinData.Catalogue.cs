@@ -41,7 +41,7 @@ public static partial class SkinData
         if (skins is null)
             return None;
 
-        foreach (Corvale.Skin skin in skins)
+        foreach (var skin in skins)
         {
             if (skin.name == name)
                 return skin;
@@ -70,7 +70,7 @@ public static partial class SkinData
 
     static void LoadCatalogue()
     {
-        IEnumerable<Corvale.Skin> skins = Content.List("data/skins").SelectMany(Content.Data<Corvale.Skin[]>);
+        var skins = Content.List("data/skins").SelectMany(Content.Data<Corvale.Skin[]>);
         foreach (var kind in skins.OrderBy(skin => skin.cost).GroupBy(skin => skin.unit))
             skinsForUnit[kind.Key] = [.. kind];
     }

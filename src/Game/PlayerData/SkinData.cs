@@ -41,7 +41,7 @@ public static partial class SkinData
     /// <summary>The skin a kind wears. A kind that wears none yet puts on its first free one.</summary>
     public static Corvale.Skin GetCurrentSkin(Unit.Type unit)
     {
-        List<Corvale.Skin>? skins = GetSkins(unit);
+        var skins = GetSkins(unit);
         if (currentSkinForEachUnit.TryGetValue(unit, out string? worn))
             return GetSkinFromName(skins, worn);
 
@@ -55,7 +55,7 @@ public static partial class SkinData
     /// <summary>Whether the player owns a skin; everyone owns the free ones.</summary>
     public static bool IsPurchased(Unit.Type unit, string skinName) =>
         GetSkinFromName(GetSkins(unit), skinName).cost == 0
-            || (purchasedSkins.TryGetValue(unit, out List<string>? bought) && bought.Contains(skinName));
+            || (purchasedSkins.TryGetValue(unit, out var bought) && bought.Contains(skinName));
 
     public static bool IsPurchased(Corvale.Skin? skin) =>
         skin is not null && IsPurchased(Corvale.Skin.GetTypeFromSkinnableUnit(skin.unit), skin.name);

@@ -20,7 +20,7 @@ public sealed class StoredRecord
     {
         this.key = key;
         text = Store.TextOf(key);
-        JsonObject? parsed = Parse(text);
+        var parsed = Parse(text);
         members = parsed ?? [];
         if (parsed is null)
             MarkDamaged();

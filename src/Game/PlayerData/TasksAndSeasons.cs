@@ -26,7 +26,7 @@ public static class TasksAndSeasons
     /// <summary>The time until the next day's tasks, as in "05:03:09".</summary>
     public static string GetTaskRefreshTime()
     {
-        TimeSpan left = Until(GetDayZeroTime(-1));
+        var left = Until(GetDayZeroTime(-1));
 
         // Whole hours, because the day on which the clocks go back has twenty-five.
         return left <= TimeSpan.Zero ? NO_TIME_LEFT : $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";

@@ -40,7 +40,7 @@ public sealed partial class TasksAndSeasonsRewardData
     /// <summary>Whether a level is reached; its target is the point at which it ends.</summary>
     public bool IsSeasonFinished(int seasonsId, bool isGold)
     {
-        SeasonsInfoAndRewardInfo level = (isGold ? seasonsGoldDataList : seasonsDataList)[seasonsId];
+        var level = (isGold ? seasonsGoldDataList : seasonsDataList)[seasonsId];
         return seasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
     }
 

@@ -92,9 +92,9 @@ public sealed partial class TournamentData
                 break;
         }
 
-        foreach (AvatarData entry in data.avatars)
+        foreach (var entry in data.avatars)
         {
-            if (IsAvatarUnlocked(entry.name) && avatarAchievements.TryGetValue(entry.name, out AchievementType achievement))
+            if (IsAvatarUnlocked(entry.name) && avatarAchievements.TryGetValue(entry.name, out var achievement))
                 Unlock(achievement);
         }
 

@@ -86,7 +86,7 @@ public sealed partial class TournamentData
     static TournamentData ReadDesignerData()
     {
         var read = Content.Read<TournamentData>("data/tournament.json");
-        foreach (Personality personality in Content.List("data/personalities").Select(Content.Data<Personality>))
+        foreach (var personality in Content.List("data/personalities").Select(Content.Data<Personality>))
             read.personalities[personality.type] = personality;
 
         return read;
@@ -122,7 +122,7 @@ public sealed partial class TournamentData
         roundLevels = [.. record.Elements(record["roundLevels"]).Select(name => record.Text(name) ?? "")];
         Log.Info($"LOAD ROUND levels: {string.Join(", ", roundLevels)}");
         tournamentTree = [];
-        foreach (JsonNode? level in record.Elements(record["tournamentLadder"]))
+        foreach (var level in record.Elements(record["tournamentLadder"]))
             tournamentTree.Add([.. record.Elements(level).Select(record.Text).Select(personalityTypeFromString)]);
     }
 

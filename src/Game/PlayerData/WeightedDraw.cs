@@ -11,7 +11,7 @@ public static class WeightedDraw
             return null;
 
         int ticket = Rng.Range(0, total);
-        foreach (T entry in entries)
+        foreach (var entry in entries)
         {
             ticket -= weightOf(entry);
             if (ticket < 0)

@@ -37,7 +37,8 @@ public class PaintingTests : EngineTest
         var list = new DrawList();
         list.Begin(new Vector2(100));
         list.PushClip(new Rect(0, 0, 70, 100));
-        list.Sprite(Glyphs.Get(Font.Display, 'T').Fill!, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(10, 5), Color.White);
+        list.Sprite(Glyphs.Get(Font.Display, 'T').Fill!, Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(10, 5),
+            Color.White);
 
         using var frame = list.ToBitmap();
 

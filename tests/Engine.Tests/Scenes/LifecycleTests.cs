@@ -7,7 +7,8 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void Hooks_come_in_order_and_every_part_is_created_before_any_is_enabled()
     {
-        var parent = new SceneObject("Parent").With(new Witness("a", heard)).With(new SceneObject("Child").With(new Witness("b", heard)));
+        var parent = new SceneObject("Parent").With(new Witness("a", heard))
+            .With(new SceneObject("Child").With(new Witness("b", heard)));
         Frames();
         Assert.Empty(heard);
 

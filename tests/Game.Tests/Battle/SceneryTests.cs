@@ -1,8 +1,8 @@
 using SkiaSharp;
 using Vividezi.Battle.Effects;
 using Vividezi.Battle.Scenery;
-using Vividezi.Shell;
 using Vividezi.Engine.Drawing.Painting;
+using Vividezi.Shell;
 
 namespace Vividezi.Tests.Battle;
 

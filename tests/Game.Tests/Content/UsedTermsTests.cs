@@ -19,7 +19,8 @@ public partial class UsedTermsTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         // A tracer that no longer understood the sources would find nothing, and so miss nothing.
         Assert.Superset(
-            new HashSet<string> { "ThanksRate", "Task11", "PHALANX_DESCRIPTION", "Level12 Tip", "Miner Bag", "Personality/AIWin5" },
+            new HashSet<string> { "ThanksRate", "Task11", "PHALANX_DESCRIPTION", "Level12 Tip", "Miner Bag",
+                "Personality/AIWin5" },
             used.Select(each => each.Term).ToHashSet());
     }
 

@@ -14,12 +14,13 @@ sealed class RunningProgram : IDisposable
     public RunningProgram(string display, string options, string? installation = null)
     {
         var program = Path.Combine(installation ?? AppContext.BaseDirectory, "Vividezi.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder.FullName, .. options.Split(' ')])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
-        })!;
+        process =
+            Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder.FullName, .. options.Split(' ')])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
+            })!;
         standardError = process.StandardError.ReadToEndAsync();
     }
 

@@ -3,7 +3,6 @@ using Vividezi.Legacy;
 using Vividezi.Modes.Scripted;
 using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
-using Vividezi.Playtest;
 using Vividezi.Playtest.Campaign;
 
 namespace Vividezi.Tests.Legacy;

@@ -40,7 +40,8 @@ public class OldShopTests
     [Fact]
     public void The_wish_for_skins_comes_before_that_for_chests_and_both_are_forgotten()
     {
-        using var game = TestGame.InScene(OldScenes.Shop, legacy, () => Shop.shouldOpenSkinShop = Shop.shouldOpenChestsShop = true);
+        using var game =
+            TestGame.InScene(OldScenes.Shop, legacy, () => Shop.shouldOpenSkinShop = Shop.shouldOpenChestsShop = true);
 
         Assert.True(game.IsShowing("Unit_MINER"));
         Assert.False(Shop.shouldOpenSkinShop || Shop.shouldOpenChestsShop || game.IsShowing("Button_Ready"));

@@ -52,7 +52,7 @@ public sealed class ZombieModePlaneTests
         using var game = TestGame.InScene("MainMenu");
         CampaignData.SetSaveSlot(slot);
         DododezOrizoData._hasBarricade = isBought;
-        SceneObject fill = Kit.Icon("Fill", "barricade").Filled(FillMode.Clockwise, 0.5f);
+        var fill = Kit.Icon("Fill", "barricade").Filled(FillMode.Clockwise, 0.5f);
         fill.Tag = DododezOrizoBarricadeUpgrade.FillTag;
 
         Scene.Add(Kit.Canvas("Armory", CanvasOrder.Popups, Kit.Group("Box", fill).With(new DododezOrizoBarricadeUpgrade())));

@@ -95,7 +95,7 @@ public sealed class ZombieNightTests
         using var game = InNight(night);
         float factor = Content.Read<DododezOrizoLevelData>($"data/levels/{DododezOrizo.LevelName}.json").scalingFactor;
 
-        Unit zombie = game.Night.BuildUnit(ZOMBIE_RISER);
+        var zombie = game.Night.BuildUnit(ZOMBIE_RISER);
 
         Assert.Equal((MathF.Pow(factor, steps), MathF.Pow(factor, steps)), (zombie.healthMutliplier, zombie.damageMultiplier));
     }
@@ -148,7 +148,7 @@ public sealed class ZombieNightTests
     {
         using var game = InNight(2);
         game.Night.StopSequences();
-        Unit tank = game.Night.SpawnUnit(ZOMBIE_TANK);
+        var tank = game.Night.SpawnUnit(ZOMBIE_TANK);
         game.Wait(2);
         Assert.False(game.IsShowing("Button_Alert"));
 
@@ -166,7 +166,7 @@ public sealed class ZombieNightTests
     {
         using var game = InNight(2);
         game.Night.StopSequences();
-        foreach (Unit.Type kind in (Unit.Type[])[ZOMBIE_TANK, ZOMBIE_RUNNER, ZOMBIE_THROWER, ZOMBIE])
+        foreach (var kind in (Unit.Type[])[ZOMBIE_TANK, ZOMBIE_RUNNER, ZOMBIE_THROWER, ZOMBIE])
             game.Spawn(kind, Horde, Horde.wall.X - 1);
 
         game.Wait(5);

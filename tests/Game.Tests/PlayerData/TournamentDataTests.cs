@@ -1,5 +1,4 @@
 using Vividezi.Modes.Tournament;
-using Vividezi.PlayerData;
 using static Vividezi.Modes.Tournament.Personality.Tier;
 using static Vividezi.PlayerData.TournamentData;
 

@@ -26,8 +26,8 @@ public sealed class WindowStackTests : IDisposable
     [Fact]
     public void A_frame_fades_out_only_while_a_dialog_lies_in_front_of_it()
     {
-        SceneObject question = Kit.Window("Question", null, 600, 400).Hidden();
-        SceneObject window = Kit.Window("Window", null, 900, 600).With(question);
+        var question = Kit.Window("Question", null, 600, 400).Hidden();
+        var window = Kit.Window("Window", null, 900, 600).With(question);
         Scene.Add(Kit.Canvas("Screen", CanvasOrder.Screen, window));
         static float AlphaOf(SceneObject dialog) => dialog.Find(Kit.WindowFrame)!.Require<FadeGroup>().Alpha;
 

@@ -1,5 +1,4 @@
 using Vividezi.Battle;
-using Vividezi.PlayerData;
 using Vividezi.Units;
 using static Vividezi.Battle.Unit.Type;
 using static Vividezi.PlayerData.CampaignData;
@@ -19,7 +18,7 @@ public sealed class ArcherTests
         using var game = Open();
         var (own, other) = side > 0 ? (Player, Enemy) : (Enemy, Player);
         var archer = game.Spawn<Archer>(ARCHER, own, 0);
-        Unit dummy = game.Dummy(other, side * distance);
+        var dummy = game.Dummy(other, side * distance);
 
         game.Wait(15);
 
@@ -57,8 +56,8 @@ public sealed class ArcherTests
     {
         const float Damage = 10;
         using var game = Open();
-        Unit shooter = game.Spawn(ARCHER, Player, -20).Steered();
-        Unit dummy = game.Dummy(Enemy, isBehindWall ? Enemy.wall.X + 2 : 0);
+        var shooter = game.Spawn(ARCHER, Player, -20).Steered();
+        var dummy = game.Dummy(Enemy, isBehindWall ? Enemy.wall.X + 2 : 0);
         var start = dummy.Position + new Vector2(-1, heightShare * dummy.stats.hitBox.Y);
 
         Arrow.Take(Arrow.BowArrow, Player, Damage, start, dummy.Y - rowOffset).Init(Vector2.UnitX, 1, shooter);
@@ -121,11 +120,11 @@ public sealed class ArcherTests
         Player.Garrison();
         for (int i = 0; i < sheltered; i++)
             game.Spawn(RIRODODADA, Player, Player.castle.X);
-        Unit dummy = game.Dummy(Enemy, Player.wall.X + 10);
+        var dummy = game.Dummy(Enemy, Player.wall.X + 10);
 
         game.Wait(10);
 
-        List<Archer> archers = Player.castleArchers.archers;
+        var archers = Player.castleArchers.archers;
         Assert.Equal(posted, archers.Count(archer => archer.isCastleArcherActivated));
         Assert.Equal(posted > 0, dummy.Wounds() > 0);
         Assert.Equal((int)(1.6f * Enemy.castleArchers.archers[0].GetAttackDamage()), archers[0].GetAttackDamage());

@@ -1,6 +1,5 @@
 using Vividezi.Battle;
 using Vividezi.PlayerData;
-using Vividezi.Playtest;
 using Vividezi.Units;
 
 namespace Vividezi.Tests.Units;
@@ -44,7 +43,7 @@ static class Arena
     /// <summary>A unit that stands where it is put, decides nothing and outlasts the test.</summary>
     public static Unit Dummy(this TestGame game, Team team, float x, Unit.Type kind = Unit.Type.MINER)
     {
-        Unit dummy = game.Spawn(kind, team, x);
+        var dummy = game.Spawn(kind, team, x);
         dummy.health = dummy.maxHealth = DummyHealth;
         dummy.runPower = 0;
         dummy.attackDamage = 0;
@@ -73,7 +72,7 @@ static class Arena
 
     public static Spell Cast(ShopData.Item item, Team team)
     {
-        Spell spell = AssetCache.CreateSpell(item);
+        var spell = AssetCache.CreateSpell(item);
         spell.Init(team);
         return spell;
     }

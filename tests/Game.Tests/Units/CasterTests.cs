@@ -1,5 +1,4 @@
 using Vividezi.Battle;
-using Vividezi.PlayerData;
 using Vividezi.Units;
 using static Vividezi.Battle.Unit.Type;
 using static Vividezi.PlayerData.CampaignData;
@@ -37,7 +36,7 @@ public sealed class CasterTests
     public void A_wizard_keeps_its_minions_at_strength(bool isFriendly, int limit)
     {
         using var game = Open((U_ZEVIROVE_SUMMON, 2));
-        Team team = isFriendly ? Player : Enemy;
+        var team = isFriendly ? Player : Enemy;
         team.Defend();
         game.Spawn(ZEVIROVE, team, team.GetDefendPositionX());
 
@@ -82,8 +81,8 @@ public sealed class CasterTests
     public void A_healer_mends_and_cures_the_worst_hurt_friend(bool isSteered, float factor)
     {
         using var game = Open();
-        Unit scratched = game.Dummy(Player, 2);
-        Unit wounded = game.Dummy(Player, 3);
+        var scratched = game.Dummy(Player, 2);
+        var wounded = game.Dummy(Player, 3);
         scratched.health -= 100;
         wounded.health = 1000;
         var healer = game.Spawn<Radez>(RADEZ, Player, 0).Steered();

@@ -14,8 +14,8 @@ public sealed class EveryKindTests
     public void It_closes_with_an_enemy_hurts_it_and_can_be_killed(Unit.Type kind)
     {
         using var game = Open();
-        Unit fighter = game.Spawn(kind, Enemy, 4);
-        Unit victim = game.Dummy(Player, 0);
+        var fighter = game.Spawn(kind, Enemy, 4);
+        var victim = game.Dummy(Player, 0);
 
         game.NextWound(victim, seconds: 25);
         fighter.Stun(1, shouldFall: true);

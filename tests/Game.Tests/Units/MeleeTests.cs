@@ -14,7 +14,7 @@ public sealed class MeleeTests
     {
         using var game = Open();
         var swordsman = game.Spawn<Rirododada>(RIRODODADA, Player, -10);
-        Unit dummy = game.Dummy(Enemy, 0);
+        var dummy = game.Dummy(Enemy, 0);
 
         game.WaitUntil(swordsman.IsInJumpAttack);
         Assert.InRange(swordsman.JumpAttackCoolDown(), 0, 0.02f);
@@ -49,16 +49,16 @@ public sealed class MeleeTests
     {
         using var game = Open((U_RIRODODADA_SPEED, 3), (U_RIRODODADA_SWORD, 2), (U_GIANT_HEALTH, 3),
             (U_VEZOZIZE_SHIELD, 2), (U_VEZOZIZE_HELMET, 1), (U_VEZOZIZE_SPEAR, 1));
-        Unit first = game.Spawn(kind, Player, 0);
+        var first = game.Spawn(kind, Player, 0);
         first.RemoveWithoutKilling();
 
-        Unit again = game.Spawn(kind, Player, 0);
+        var again = game.Spawn(kind, Player, 0);
         Assert.Same(first, again);
         Assert.Equal(again.stats.maxHealth * health, again.health, 0.01f);
         Assert.Equal(MathF.Floor(again.stats.attackDamage * damage), again.attackDamage);
 
         again.RemoveWithoutKilling();
-        Unit enemy = game.Spawn(kind, Enemy, 0);
+        var enemy = game.Spawn(kind, Enemy, 0);
         Assert.Equal((enemy.stats.maxHealth, enemy.stats.attackDamage), (enemy.health, enemy.attackDamage));
     }
 
@@ -87,9 +87,9 @@ public sealed class MeleeTests
     {
         using var game = Open();
         var spearman = game.Spawn<Vezozize>(kind, Player, 0).Steered();
-        Slot weapon = spearman.skeletonAnimation.Skeleton.FindSlot(Unit.SLOT_WEAPON)!;
+        var weapon = spearman.skeletonAnimation.Skeleton.FindSlot(Unit.SLOT_WEAPON)!;
         string? spear = weapon.Attachment;
-        Unit dummy = game.Dummy(Enemy, 7);
+        var dummy = game.Dummy(Enemy, 7);
 
         Assert.True(spearman.ThrowSpear());
         Assert.True(game.NextWound(dummy) >= ((VezozizeStats)spearman.stats).spearDamage);
@@ -109,7 +109,7 @@ public sealed class MeleeTests
     public void A_giants_blow_floors_three_of_four_and_throws_them_back()
     {
         using var game = Open();
-        Unit giant = game.Spawn(GIANT, Player, 0).Steered();
+        var giant = game.Spawn(GIANT, Player, 0).Steered();
         giant.Attack();
         game.Wait(0.95f);
         Unit[] crowd = [.. Enumerable.Range(0, 4).Select(_ => game.Spawn(VEZOZIZE, Enemy, 2))];
@@ -127,8 +127,8 @@ public sealed class MeleeTests
     public void A_giant_hits_giants_and_statues_harder_and_stuns_no_giant(Unit.Type kind, float factor)
     {
         using var game = Open();
-        Unit victim = kind == STATUE ? Enemy.statue : game.Dummy(Enemy, 0, kind);
-        Unit giant = game.Spawn(GIANT, Player, victim.X - 2);
+        var victim = kind == STATUE ? Enemy.statue : game.Dummy(Enemy, 0, kind);
+        var giant = game.Spawn(GIANT, Player, victim.X - 2);
 
         Assert.Equal(factor * giant.attackDamage, game.NextWound(victim));
         Assert.False(victim.IsStunned());

@@ -35,7 +35,7 @@ public sealed class MinerTests
         var miner = (Miner)Player.BuildUnit(MINER, true);
         var ai = (MinerAi)miner.ai;
         game.WaitUntil(miner.IsMining);
-        Mine first = ai.currentMine!;
+        var first = ai.currentMine!;
 
         first.ExtractGold(first.gold - 1);
         game.WaitUntil(() => miner.goldInBag > 1);
@@ -51,10 +51,10 @@ public sealed class MinerTests
     {
         using var game = Open(WithMines);
         var miner = (Miner)Player.BuildUnit(MINER, true);
-        Spell rush = Cast(ShopData.Item.MINER_GOLD_RUSH, Player);
+        var rush = Cast(ShopData.Item.MINER_GOLD_RUSH, Player);
         game.WaitUntil(() => miner.goldInBag > miner.bagSize);
         Assert.False(miner.IsBagFull());
-        Mine mine = ((MinerAi)miner.ai).currentMine!;
+        var mine = ((MinerAi)miner.ai).currentMine!;
         game.WaitUntil(() => miner.Track()!.Progress < 0.2f);
         var before = (miner.goldInBag, mine.gold);
 

@@ -19,7 +19,7 @@ public sealed class PowerTests
         using var game = Open();
         Player.Defend();
 
-        Spell spell = Cast(item, Player);
+        var spell = Cast(item, Player);
         Assert.Equal(1, spell.GetCooldownRatioRemaining());
         game.Frames(2);
         Assert.Equal(count, Player.NumberOfUnitsOfType(kind));
@@ -39,10 +39,10 @@ public sealed class PowerTests
         ShopData.Item item, Unit.Type kind, bool isFriendly)
     {
         using var game = Open();
-        Team team = isFriendly ? Player : Enemy;
+        var team = isFriendly ? Player : Enemy;
         Assert.False(Spell.MayCast(item));
-        Unit soldier = game.Spawn(kind, team, 0);
-        Unit dummy = game.Dummy(team.enemyTeam, team.direction);
+        var soldier = game.Spawn(kind, team, 0);
+        var dummy = game.Dummy(team.enemyTeam, team.direction);
         Assert.Equal(isFriendly, Spell.MayCast(item));
         float calmPace = SecondsForBlows();
 
@@ -66,7 +66,7 @@ public sealed class PowerTests
     {
         using var game = Open();
         var spearman = game.Spawn<Vezozize>(VEZOZIZE, Enemy, 12);
-        Unit dummy = game.Dummy(Player, 0);
+        var dummy = game.Dummy(Player, 0);
 
         Cast(ShopData.Item.VEZOZIZE_MADNESS, Enemy);
 
@@ -80,14 +80,14 @@ public sealed class PowerTests
     public void A_volley_rains_on_the_whole_field_and_spares_its_own_side(bool isFriendly)
     {
         using var game = Open();
-        Team team = isFriendly ? Player : Enemy;
-        Unit friend = game.Dummy(team, 0);
+        var team = isFriendly ? Player : Enemy;
+        var friend = game.Dummy(team, 0);
         Unit[] foes = [.. Enumerable.Range(-5, 11).Select(i => game.Dummy(team.enemyTeam, 4 * i))];
         var landings = new List<float>();
         game.FrameEnded += () => landings.AddRange(
             Flying().Where(arrow => arrow.Owner.Y < Game.BATTLEFIELD_TOP).Select(arrow => arrow.Owner.X));
 
-        Spell volley = Cast(ShopData.Item.RIVAZEVA_RAIN, team);
+        var volley = Cast(ShopData.Item.RIVAZEVA_RAIN, team);
         game.WaitUntil(() => Flying().Count > 0);
         Assert.InRange(volley.GetCooldownRatioRemaining(), 0.8f, 0.88f);
         game.WaitUntil(() => Flying().Count == 0);
@@ -104,10 +104,10 @@ public sealed class PowerTests
     public void The_turret_mends_its_statue_and_burns_only_what_comes_into_range(bool isFriendly, float tick)
     {
         using var game = Open();
-        Team team = isFriendly ? Player : Enemy;
-        Statue statue = team.statue;
+        var team = isFriendly ? Player : Enemy;
+        var statue = team.statue;
         statue.Hurt(400);
-        Unit dummy = game.Dummy(team.enemyTeam, statue.X + 9 * team.direction);
+        var dummy = game.Dummy(team.enemyTeam, statue.X + 9 * team.direction);
 
         Cast(ShopData.Item.STATUE_TURRET, team);
         game.Wait(3);
@@ -130,11 +130,11 @@ public sealed class PowerTests
     public void The_computer_saves_a_power_until_it_is_of_use(ShopData.Item item)
     {
         using var game = Open();
-        Spell template = AssetCache.GetSpellPrefab(item)!;
+        var template = AssetCache.GetSpellPrefab(item)!;
         game.Frames(5);
         Assert.False(template.AiShouldCast(Enemy));
 
-        foreach (Unit.Type kind in new[] { MINER, RIRODODADA, VEZOZIZE })
+        foreach (var kind in new[] { MINER, RIRODODADA, VEZOZIZE })
             game.Dummy(Enemy, Enemy.statue.X - 3, kind);
         game.Dummy(Player, Enemy.statue.X - 8, RIRODODADA);
         game.Wait(1);

@@ -17,7 +17,7 @@ public sealed class StructureTests
 
         game.Wait(5.2f);
 
-        foreach (Team team in new[] { Player, Enemy })
+        foreach (var team in new[] { Player, Enemy })
         {
             Assert.Equal((4000, 15), (team.statue.health, team.gold));
             Assert.Equal(1.15f * team.direction, team.statue.Owner.LocalScale.X, 0.001f);
@@ -32,14 +32,14 @@ public sealed class StructureTests
     {
         using var game = Playtest.TestGame.InSandbox(prepare: () =>
         {
-            foreach (Unit.Type kind in new[] { MINER, ARCHER, RIRODODADA, VEZOZIZE, ZEVIROVE })
+            foreach (var kind in new[] { MINER, ARCHER, RIRODODADA, VEZOZIZE, ZEVIROVE })
             {
                 string skin = kind.ToString().ToLowerInvariant() + (kind == ZEVIROVE ? wizardSet : "Frost");
                 SkinData.Purchase(kind, skin, isFree: true);
                 SkinData.SetSkin(kind, skin);
             }
         });
-        Statue statue = Player.statue;
+        var statue = Player.statue;
         statue.isPassiveIncomeEnabled = false;
         statue.Hurt(100);
         Player.gold = 0;
@@ -56,7 +56,7 @@ public sealed class StructureTests
         using var game = Open(WithBarricade);
         Unit[] structures = [Player.statue, Game.instance.barricades[0]];
 
-        foreach (Unit structure in structures)
+        foreach (var structure in structures)
         {
             structure.Poison(5);
             structure.Burn();
@@ -78,9 +78,9 @@ public sealed class StructureTests
     public void A_barricade_holds_an_attacker_up_until_it_is_broken_down(Unit.Type kind)
     {
         using var game = Open(WithBarricade);
-        Barricade barricade = Game.instance.barricades[0];
+        var barricade = Game.instance.barricades[0];
         barricade.health = 100;
-        Unit attacker = game.Spawn(kind, Enemy, 8, Game.FieldY(0.1f));
+        var attacker = game.Spawn(kind, Enemy, 8, Game.FieldY(0.1f));
 
         game.WaitUntil(barricade.IsDead, 40);
 

@@ -34,7 +34,7 @@ public sealed class ZombieTests
     public void A_pounce_knocks_its_prey_down()
     {
         using var game = Open();
-        Unit prey = game.Spawn(RIRODODADA, Player, 0).Steered();
+        var prey = game.Spawn(RIRODODADA, Player, 0).Steered();
         var zombie = game.Spawn<Zombie>(ZOMBIE, Enemy, 8);
 
         Assert.Equal(((ZombieStats)zombie.stats).pounceAttackDamage, game.NextWound(prey));
@@ -63,7 +63,7 @@ public sealed class ZombieTests
     {
         using var game = Open();
         game.Spawn(ZOMBIE_THROWER, Enemy, 0);
-        Unit dummy = game.Dummy(Player, targetX);
+        var dummy = game.Dummy(Player, targetX);
 
         game.WaitUntil(() => Flying().Count > 0);
 
@@ -88,7 +88,7 @@ public sealed class ZombieTests
     {
         using var game = Open();
         game.Dummy(Player, -6);
-        Unit thrower = game.Spawn(ZOMBIE_THROWER, Enemy, 0, Game.BATTLEFIELD_TOP);
+        var thrower = game.Spawn(ZOMBIE_THROWER, Enemy, 0, Game.BATTLEFIELD_TOP);
         game.FrameEnded += () => Assert.Equal(-1, thrower.directionFacing);
 
         game.WaitUntil(() => Flying().Count > 0);
@@ -99,8 +99,8 @@ public sealed class ZombieTests
     {
         using var game = Open();
         game.Dummy(Player, 2, RIRODODADA);
-        Unit archer = game.Dummy(Player, -6, ARCHER);
-        Unit runner = game.Spawn(ZOMBIE_RUNNER, Enemy, 10);
+        var archer = game.Dummy(Player, -6, ARCHER);
+        var runner = game.Spawn(ZOMBIE_RUNNER, Enemy, 10);
 
         game.Wait(1);
 
@@ -111,8 +111,8 @@ public sealed class ZombieTests
     public void The_vorn_drags_its_victim_forward_until_the_vorn_dies()
     {
         using var game = Open();
-        Unit victim = game.Spawn(ARCHER, Player, -8).Steered();
-        Unit vorn = game.Spawn(ZOMBIE_VORN, Enemy, 0);
+        var victim = game.Spawn(ARCHER, Player, -8).Steered();
+        var vorn = game.Spawn(ZOMBIE_VORN, Enemy, 0);
 
         game.WaitUntil(() => victim.isBeingReaped);
         game.Wait(2);
@@ -127,8 +127,8 @@ public sealed class ZombieTests
     public void A_unit_that_dies_while_it_is_dragged_comes_back_from_the_pool_free()
     {
         using var game = Open();
-        Unit victim = game.Dummy(Player, -8);
-        Unit vorn = game.Spawn(ZOMBIE_VORN, Enemy, 0);
+        var victim = game.Dummy(Player, -8);
+        var vorn = game.Spawn(ZOMBIE_VORN, Enemy, 0);
         game.WaitUntil(() => victim.isBeingReaped);
 
         victim.Hurt(victim.health);
@@ -146,7 +146,7 @@ public sealed class ZombieTests
         var graveyard = new Graveyard();
         Level.instance.Owner.Add(graveyard);
         game.Dummy(Player, -6);
-        Unit leader = game.Spawn(ZOMBIE_LEADER, Enemy, 0);
+        var leader = game.Spawn(ZOMBIE_LEADER, Enemy, 0);
 
         leader.Stun(10, shouldFall: true);
         Assert.False(leader.IsStunned());

@@ -6,8 +6,10 @@ namespace Vividezi.Playtest.Battles;
 /// <summary>Measures the campaign with every bot, prints the table as Markdown, and fails if it misses a target.</summary>
 sealed class BalanceVerb : Verb
 {
-    readonly Argument<int[]> levels = new("LEVELS") { Description = "The numbers of the levels to measure; all when none is given." };
-    readonly Option<int> runs = new("--runs") { HelpName = "N", Description = "Seeds for each figure.", DefaultValueFactory = _ => 10 };
+    readonly Argument<int[]> levels =
+        new("LEVELS") { Description = "The numbers of the levels to measure; all when none is given." };
+    readonly Option<int> runs =
+        new("--runs") { HelpName = "N", Description = "Seeds for each figure.", DefaultValueFactory = _ => 10 };
 
     public BalanceVerb() : base("balance", "Measures the campaign's difficulty against its targets.")
     {

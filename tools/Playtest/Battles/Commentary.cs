@@ -10,7 +10,8 @@ public static class Commentary
     public static void Follow(TestGame game) => game.FrameEnded += () =>
     {
         if (Time.Frame % FramesBetweenLines == 0 && Game.instance.OrNull() is { } battle)
-            Console.WriteLine($"{Game.FormatTime((int)Time.SinceSceneLoad)} {Describe(battle.friendlyTeam),-84} {Describe(battle.enemyTeam)}");
+            Console.WriteLine(
+                $"{Game.FormatTime((int)Time.SinceSceneLoad)} {Describe(battle.friendlyTeam),-84} {Describe(battle.enemyTeam)}");
     };
 
     static string Describe(Team team)

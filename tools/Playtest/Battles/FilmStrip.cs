@@ -45,7 +45,8 @@ public sealed class FilmStrip(string folder, string name) : IDisposable
         using var frame = game.Draw().ToBitmap();
         LookAt(playersView);
 
-        using var still = frame.Resize(new SKSizeI(StillWidth, StillHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var still =
+            frame.Resize(new SKSizeI(StillWidth, StillHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using (var canvas = new SKCanvas(sheet))
         {
             if (stills == 0)

@@ -4,14 +4,17 @@ using static Vividezi.Battle.Unit.Type;
 
 namespace Vividezi.Playtest.Bench;
 
-/// <summary>Forty units a side, locked in melee under a volley in the middle of the view. Nobody dies, so the load holds.</summary>
+/// <summary>
+/// Forty units a side, locked in melee under a volley in the middle of the view. Nobody dies, so the load holds.
+/// </summary>
 static class EndlessMelee
 {
     const float Toughness = 1e5f;
     const float StartDistance = 5;
     const float SecondsToEngage = 12;
 
-    static readonly (Unit.Type Kind, int Count)[] army = [(GIANT, 1), (ZEVIROVE, 1), (VEZOZIZE, 6), (RIRODODADA, 24), (ARCHER, 8)];
+    static readonly (Unit.Type Kind, int Count)[] army =
+        [(GIANT, 1), (ZEVIROVE, 1), (VEZOZIZE, 6), (RIRODODADA, 24), (ARCHER, 8)];
 
     /// <summary>Starts the fight, with so many such armies on each side.</summary>
     public static TestGame Start(TestGameOptions options, int armies)

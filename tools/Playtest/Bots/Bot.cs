@@ -3,7 +3,9 @@ using Vividezi.PlayerData;
 
 namespace Vividezi.Playtest.Bots;
 
-/// <summary>A player that learns of a battle through a <see cref="FieldView"/> and acts on it through <see cref="Hands"/>.</summary>
+/// <summary>
+/// A player that learns of a battle through a <see cref="FieldView"/> and acts on it through <see cref="Hands"/>.
+/// </summary>
 public abstract class Bot
 {
     /// <summary>The upgrades in the order that the player wants them; one named twice is wanted at its second level.</summary>

@@ -3,7 +3,9 @@ using static Vividezi.Battle.Unit.Type;
 
 namespace Vividezi.Playtest.Bots;
 
-/// <summary>Builds miners, then a bit of everything, and attacks when the army looks big enough. It never shelters or steers.</summary>
+/// <summary>
+/// Builds miners, then a bit of everything, and attacks when the army looks big enough. It never shelters or steers.
+/// </summary>
 public sealed class CasualBot : Bot
 {
     const float QuickestLook = 2;
@@ -50,7 +52,8 @@ public sealed class CasualBot : Bot
             return view.Raiders.Any() && own > SallyOdds * theirs;
 
         bigArmy ??= Rng.Range(BoldestAttack, MostTimidAttack);
-        return view.IsSpent || own > (view.Stance == Team.Stance.ATTACK ? BeatenArmy : MathF.Max(bigArmy.Value, GoodOdds * theirs));
+        return view.IsSpent
+            || own > (view.Stance == Team.Stance.ATTACK ? BeatenArmy : MathF.Max(bigArmy.Value, GoodOdds * theirs));
     }
 
     Unit.Type? NextPurchase(FieldView view)

@@ -21,7 +21,8 @@ static class Champion
             if (!IsFit(steered, view, LetGoDistance))
                 hands.LetGo();
         }
-        else if (view.Soldiers.Where(soldier => IsFit(soldier, view, TakeOverDistance)).MaxBy(soldier => soldier.health) is { } best)
+        else if (view.Soldiers.Where(soldier => IsFit(soldier, view, TakeOverDistance))
+            .MaxBy(soldier => soldier.health) is { } best)
         {
             hands.TakeOver(best);
         }

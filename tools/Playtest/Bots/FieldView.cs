@@ -31,7 +31,8 @@ public sealed class FieldView
     public bool IsGoldContested => Level.instance.goldDistrubtionType == Level.GOLD_DISTRIBUTION_TYPE.GOLD_RUSH;
 
     /// <summary>How many miners the gold that is left on the player's side of the field has room for.</summary>
-    public int MiningSpots => MinersPerMine * Game.instance.mines.Count(mine => mine.HasGold() && mine.Position.X < Game.instance.middleX);
+    public int MiningSpots =>
+        MinersPerMine * Game.instance.mines.Count(mine => mine.HasGold() && mine.Position.X < Game.instance.middleX);
 
     /// <summary>Whether waiting would add nothing to the army.</summary>
     public bool IsSpent => QueueLength == 0 && (Room < 2 || (MiningSpots == 0 && !Fighters.Any(CanBuy)));

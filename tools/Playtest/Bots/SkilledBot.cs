@@ -63,7 +63,9 @@ public sealed class SkilledBot : Bot
             return NightWatch.ChooseStance(view);
 
         var own = FieldView.Strength(view.Soldiers);
-        return ShouldShelter(view, own) ? Team.Stance.GARRISON : ShouldAttack(view, own) ? Team.Stance.ATTACK : Team.Stance.DEFEND;
+        return ShouldShelter(view, own) ? Team.Stance.GARRISON
+            : ShouldAttack(view, own) ? Team.Stance.ATTACK
+            : Team.Stance.DEFEND;
     }
 
     static bool ShouldShelter(FieldView view, float own)

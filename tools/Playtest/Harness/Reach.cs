@@ -4,7 +4,8 @@ namespace Vividezi.Playtest;
 public static class Reach
 {
     /// <summary>Fractions of a control to try: its middle first, which a badge or a smaller button may cover.</summary>
-    static readonly Vector2[] spots = [new(0.5f, 0.5f), new(0.25f, 0.3f), new(0.75f, 0.3f), new(0.25f, 0.7f), new(0.75f, 0.7f), new(0.1f, 0.1f)];
+    static readonly Vector2[] spots =
+        [new(0.5f, 0.5f), new(0.25f, 0.3f), new(0.75f, 0.3f), new(0.25f, 0.7f), new(0.75f, 0.7f), new(0.1f, 0.1f)];
 
     public static Vector2? PointOn(SceneObject control)
     {
@@ -32,8 +33,11 @@ public static class Reach
             return "it is disabled";
 
         var middle = widget.ScreenRect.Center;
-        return Screen.Bounds.Contains(middle) ? $"the pointer meets {HitTest.ObjectAt(middle)?.Path ?? "nothing"} there" : "it is off the screen";
+        return Screen.Bounds.Contains(middle)
+            ? $"the pointer meets {HitTest.ObjectAt(middle)?.Path ?? "nothing"} there"
+            : "it is off the screen";
     }
 
-    static PointerHandler? HandlerOf(SceneObject control) => control.GetInChildren<PointerHandler>() ?? control.GetInParent<PointerHandler>();
+    static PointerHandler? HandlerOf(SceneObject control) =>
+        control.GetInChildren<PointerHandler>() ?? control.GetInParent<PointerHandler>();
 }

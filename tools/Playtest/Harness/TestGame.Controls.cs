@@ -13,7 +13,8 @@ public sealed partial class TestGame
     }
 
     public SceneObject Find(string path) =>
-        FindAll(path).LastOrDefault() ?? throw new PlaytestException($"Nothing named {path} is showing in the scene {Scene.Name}.");
+        FindAll(path).LastOrDefault()
+            ?? throw new PlaytestException($"Nothing named {path} is showing in the scene {Scene.Name}.");
 
     public bool IsShowing(string path) => FindAll(path).Count > 0;
 
@@ -32,7 +33,8 @@ public sealed partial class TestGame
     public void Click(SceneObject control) => ClickAt(PointOnAny(() => [control], control.Path, PatienceSeconds));
 
     /// <summary>A point of the screen at which a press reaches a control.</summary>
-    public Vector2 PointOn(string path, float patienceSeconds = PatienceSeconds) => PointOnAny(() => FindAll(path), path, patienceSeconds);
+    public Vector2 PointOn(string path, float patienceSeconds = PatienceSeconds) =>
+        PointOnAny(() => FindAll(path), path, patienceSeconds);
 
     Vector2 PointOnAny(Func<List<SceneObject>> candidates, string name, float patienceSeconds)
     {
@@ -42,7 +44,8 @@ public sealed partial class TestGame
             if (controls.Select(Reach.PointOn).LastOrDefault(point => point is not null) is { } reached)
                 return reached;
             if (left <= 0)
-                throw new PlaytestException($"{name} cannot be clicked in the scene {Scene.Name}: {Reach.Obstacle(controls.LastOrDefault())}.");
+                throw new PlaytestException(
+                    $"{name} cannot be clicked in the scene {Scene.Name}: {Reach.Obstacle(controls.LastOrDefault())}.");
 
             if (controls.Count > 0)
                 ScrollTowards(controls[^1]);

@@ -102,7 +102,8 @@ public sealed partial class TestGame : IDisposable
         return true;
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new PlaytestException($"Waited {seconds} s in the scene {Scene.Name} for: {what}");

@@ -14,7 +14,9 @@ public sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        Display = $":{server.StandardOutput.ReadLine() ?? throw new PlaytestException($"Xvfb failed: {server.StandardError.ReadToEnd()}")}";
+        Display = server.StandardOutput.ReadLine() is { } number
+            ? $":{number}"
+            : throw new PlaytestException($"Xvfb failed: {server.StandardError.ReadToEnd()}");
         server.BeginErrorReadLine();
     }
 

@@ -13,7 +13,8 @@ sealed class JourneyVerb : Verb
 
     protected override Outcome Run(ParseResult given, int seed)
     {
-        journeys.Single(journey => journey.Name == given.GetValue(mode)).Play(new TestGameOptions { Seed = seed }, Console.WriteLine);
+        journeys.Single(journey => journey.Name == given.GetValue(mode))
+            .Play(new TestGameOptions { Seed = seed }, Console.WriteLine);
         return new Outcome(new { ok = true, errors = 0 });
     }
 }

@@ -10,7 +10,9 @@ namespace Vividezi.Playtest.Journeys;
 // Battles on the older display, the zombie nights and the debug scene.
 sealed partial class LegacyJourney
 {
-    /// <summary>The first level is fought in earnest. Later ones, for which no army was earned, fall to a development key.</summary>
+    /// <summary>
+    /// The first level is fought in earnest. Later ones, for which no army was earned, fall to a development key.
+    /// </summary>
     void WinCampaignBattle()
     {
         var isFirst = Level.instance is Tutorial;

@@ -1,7 +1,6 @@
 using Vividezi.Battle;
 using Vividezi.Legacy;
 using Vividezi.PlayerData;
-using Vividezi.Playtest.Bots;
 using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;

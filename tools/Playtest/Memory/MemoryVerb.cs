@@ -10,7 +10,8 @@ sealed class MemoryVerb : Verb
 
     readonly Option<bool> window = new("--window") { Description = "Measure the resident size in the real window, under Xvfb." };
     readonly Option<bool> legacy = new("--legacy") { Description = "Go through the older set of screens." };
-    readonly Option<int> changes = new("--changes") { HelpName = "N", Description = "Changes of scene.", DefaultValueFactory = _ => 50 };
+    readonly Option<int> changes =
+        new("--changes") { HelpName = "N", Description = "Changes of scene.", DefaultValueFactory = _ => 50 };
 
     public MemoryVerb() : base("memory", "Measures how memory grows from one change of scene to the next.")
     {
@@ -20,7 +21,8 @@ sealed class MemoryVerb : Verb
 
     protected override Outcome Run(ParseResult given, int seed)
     {
-        using var game = TestGame.Launched(new TestGameOptions { Seed = seed, Size = (1280, 720), IsLegacy = given.GetValue(legacy) });
+        using var game =
+            TestGame.Launched(new TestGameOptions { Seed = seed, Size = (1280, 720), IsLegacy = given.GetValue(legacy) });
         using var real = given.GetValue(window) ? new RealWindow(game) : null;
         var sizes = new List<double>();
         do
@@ -28,7 +30,8 @@ sealed class MemoryVerb : Verb
             SceneRound.Play(game);
 
             // No collection is forced in the window: what counts there is what a player's machine would show.
-            sizes.Add(Math.Round((real is null ? GC.GetTotalMemory(forceFullCollection: true) : Environment.WorkingSet) / Megabyte, 1));
+            sizes.Add(
+                Math.Round((real is null ? GC.GetTotalMemory(forceFullCollection: true) : Environment.WorkingSet) / Megabyte, 1));
             Console.WriteLine($"after {sizes.Count * SceneRound.Changes} changes: {sizes[^1]} MB");
         }
         while (sizes.Count * SceneRound.Changes < given.GetValue(changes));

@@ -18,7 +18,8 @@ static class Invariants
         foreach (var each in Scene.ActiveObjects)
         {
             if (!IsNumber(each.Position) || !IsNumber(each.LocalScale) || !float.IsFinite(each.LocalRotation + each.Z))
-                throw new PlaytestException($"{each.Path} is at {each.Position}, scaled {each.LocalScale}, turned {each.LocalRotation}.");
+                throw new PlaytestException(
+                    $"{each.Path} is at {each.Position}, scaled {each.LocalScale}, turned {each.LocalRotation}.");
         }
 
         foreach (ref readonly var quad in game.Draw().Quads)

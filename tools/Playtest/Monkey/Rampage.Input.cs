@@ -5,7 +5,8 @@ namespace Vividezi.Playtest.Monkey;
 // What the monkey does with the mouse, its fingers and the keyboard.
 sealed partial class Rampage
 {
-    static readonly Key[] gameKeys = [Key.W, Key.A, Key.S, Key.D, Key.D, Key.Space, Key.Space, Key.Q, Key.F, Key.Enter, Key.Escape];
+    static readonly Key[] gameKeys =
+        [Key.W, Key.A, Key.S, Key.D, Key.D, Key.Space, Key.Space, Key.Q, Key.F, Key.Enter, Key.Escape];
     static readonly string[] typings = ["a", "GIFT-2025", " ", "宝石", "😀", "<color=#", "{0}", "'; --", "../..", new('W', 300)];
 
     readonly Dictionary<string, int> timesClicked = [];
@@ -44,7 +45,8 @@ sealed partial class Rampage
 
     void ClickAUnit()
     {
-        if (!Game.instance.Exists() || Game.instance.friendlyTeam.units is not { Count: > 0 } army || Camera.Main is not { } camera)
+        if (!Game.instance.Exists() || Game.instance.friendlyTeam.units is not { Count: > 0 } army
+            || Camera.Main is not { } camera)
             return;
 
         var unit = AnyOf(army);

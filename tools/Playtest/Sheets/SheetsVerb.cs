@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vividezi.Engine.Audio;
 using Vividezi.Engine.Drawing.Painting;
 
 namespace Vividezi.Playtest.Sheets;
@@ -8,7 +7,8 @@ namespace Vividezi.Playtest.Sheets;
 sealed class SheetsVerb : Verb
 {
     readonly Argument<string> folder = new("DIR");
-    readonly Option<string> only = new("--only") { HelpName = "MAKER", Description = "Only the sheets whose maker's name contains this." };
+    readonly Option<string> only =
+        new("--only") { HelpName = "MAKER", Description = "Only the sheets whose maker's name contains this." };
 
     public SheetsVerb() : base("sheets", "Writes contact sheets of the art and a WAV of every sound.")
     {

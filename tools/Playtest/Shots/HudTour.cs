@@ -16,14 +16,14 @@ sealed class HudTour : ITour
         using var game = TestGame.InScene(Game.SceneName, options, () =>
         {
             Game.levelToLoad = "Level3";
-            foreach (ShopData.Item item in Enum.GetValues<ShopData.Item>())
+            foreach (var item in Enum.GetValues<ShopData.Item>())
                 ShopData.GiveItem(item, 2, hasAnimation: false);
         });
         game.Wait(1);
         stop(game, "hud-intro");
 
-        Team army = Game.instance.friendlyTeam;
-        GamePlane hud = GamePlane.instance!;
+        var army = Game.instance.friendlyTeam;
+        var hud = GamePlane.instance!;
         Level.instance.friendlyTeam.unitTypes = [.. steeredKinds];
         hud.UpdateHudForLockedUnits();
         game.Click("Button_Start");
@@ -48,7 +48,7 @@ sealed class HudTour : ITour
 
         Level.HideTips();
         hud.swipeAnimationObj.SetActive(false);
-        foreach (Unit soldier in soldiers)
+        foreach (var soldier in soldiers)
         {
             if (soldier.type == Unit.Type.ARCHER)
                 game.Click("Button_Powers");
@@ -61,7 +61,7 @@ sealed class HudTour : ITour
 
         UserInterface.instance!.UnitSelected = soldiers[1];
         game.Wait(0.5f);
-        Vector2 grip = Screen.Size * new Vector2(0.9f, 0.45f);
+        var grip = Screen.Size * new Vector2(0.9f, 0.45f);
         game.Pointer(PointerAction.Down, grip, Finger);
         game.Pointer(PointerAction.Move, grip - Screen.Size * 0.15f, Finger);
         hud.gameEndTap.SetActive(true);

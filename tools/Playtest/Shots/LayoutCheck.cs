@@ -5,7 +5,8 @@ public static class LayoutCheck
 {
     const float PixelsOfGrace = 2;
 
-    public static IEnumerable<string> Faults() => Scene.FindAll<Label>().Select(FaultOf).Concat(Scene.FindAll<Button>().Select(FaultOf)).OfType<string>();
+    public static IEnumerable<string> Faults() =>
+        Scene.FindAll<Label>().Select(FaultOf).Concat(Scene.FindAll<Button>().Select(FaultOf)).OfType<string>();
 
     static string? FaultOf(Label label) =>
         label is { IsRunning: true, Overflows: true } ? $"{label.Owner.Path} overflows with \"{label.Text}\"" : null;
@@ -21,12 +22,15 @@ public static class LayoutCheck
         if (!area.Contains(Screen.Size / 2) && !(screen.Contains(area.Min) && screen.Contains(area.Max)))
             return $"{control.Path} lies off the screen";
 
-        return Reach.PointOn(control) is null && !IsBehindDialog(control) ? $"{control.Path} cannot be clicked: {Reach.Obstacle(control)}" : null;
+        return Reach.PointOn(control) is null && !IsBehindDialog(control)
+            ? $"{control.Path} cannot be clicked: {Reach.Obstacle(control)}"
+            : null;
     }
 
     static bool IsScrolledOrMasked(SceneObject control) => control.Parent?.GetInParent<Mask>() is not null;
 
-    static bool IsMuted(SceneObject? part) => part is not null && (part.Get<FadeGroup>() is { BlocksPointer: false } || IsMuted(part.Parent));
+    static bool IsMuted(SceneObject? part) =>
+        part is not null && (part.Get<FadeGroup>() is { BlocksPointer: false } || IsMuted(part.Parent));
 
     // A dialog shuts out the whole screen on purpose; anything less that covers a button is an accident.
     static bool IsBehindDialog(SceneObject control) =>

@@ -44,8 +44,10 @@ sealed class OldShopTour : ITour
 
         var chest = new LootBox();
         chest.items[0] = new LootBoxItem { lootType = LootBoxItem.LootType.GEM, amount = 100 };
-        chest.items[1] = new LootBoxItem { lootType = LootBoxItem.LootType.SKIN, skin = SkinData.GetSkins(Unit.Type.VEZOZIZE)![1] };
-        chest.items[2] = new LootBoxItem { lootType = LootBoxItem.LootType.SKIN, skin = SkinData.GetSkins(Unit.Type.ZEVIROVE)![4] };
+        chest.items[1] =
+            new LootBoxItem { lootType = LootBoxItem.LootType.SKIN, skin = SkinData.GetSkins(Unit.Type.VEZOZIZE)![1] };
+        chest.items[2] =
+            new LootBoxItem { lootType = LootBoxItem.LootType.SKIN, skin = SkinData.GetSkins(Unit.Type.ZEVIROVE)![4] };
         chest.items[3] = new LootBoxItem { lootType = LootBoxItem.LootType.ITEM, amount = 3 };
         OpenLootBoxScreen.OpenLootBox(chest);
         Look("chest-prizes", 4);

@@ -21,7 +21,8 @@ sealed class ShotsVerb : Verb
 
     protected override Outcome Run(ParseResult given, int seed)
     {
-        var options = new TestGameOptions { Seed = seed, Size = given.GetValue(size) ?? (1280, 720), Language = given.GetValue(language) };
+        var options =
+            new TestGameOptions { Seed = seed, Size = given.GetValue(size) ?? (1280, 720), Language = given.GetValue(language) };
         if (options.Language is { } asked && !Localization.Languages.Contains(asked))
             throw new PlaytestException($"The languages are {string.Join(", ", Localization.Languages)}.");
 

@@ -11,7 +11,7 @@ sealed class ZombiesTour : ITour
 
     public void Walk(TestGameOptions options, Action<TestGame, string> stop)
     {
-        foreach (Unit.Type kind in DododezOrizoAlertManager.unitsToCheckFor.Append(ZOMBIE_RISER_CRAWLER))
+        foreach (var kind in DododezOrizoAlertManager.unitsToCheckFor.Append(ZOMBIE_RISER_CRAWLER))
             WalkFight(kind, options, stop);
 
         using var game = TestGame.AtDusk(night: 25, options, () =>
@@ -27,7 +27,7 @@ sealed class ZombiesTour : ITour
     {
         using var game = TestGame.AtDusk(night: 2, options);
         string name = kind.ToString().ToLowerInvariant().Replace('_', '-');
-        Team army = Game.instance.friendlyTeam;
+        var army = Game.instance.friendlyTeam;
         game.SkipIntro();
         game.Night.StopSequences();
         army.Attack();

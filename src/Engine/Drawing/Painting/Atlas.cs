@@ -21,7 +21,9 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     const int BudgetInScreens = 13;
     const long SmallestBudget = 96L << 20;
 
-    /// <summary>A scene that needs most of the budget at once may outgrow it by this much, or it would start afresh for ever.</summary>
+    /// <summary>
+    /// A scene that needs most of the budget at once may outgrow it by this much, or it would start afresh for ever.
+    /// </summary>
     const long RoomToGrow = 32L << 20;
 
     /// <summary>No sprite is enlarged to more pixels than this many full screens have; beyond that it is stretched.</summary>
@@ -66,7 +68,8 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     /// <summary>The entry to draw a sprite from; a new one is ready after <see cref="RasteriseMissing"/>.</summary>
     public AtlasEntry Find(Sprite sprite, float magnification)
     {
-        var level = (int)Maths.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / baseScale) - Leeway), SmallestLevel, LargestLevel);
+        var level =
+            (int)Maths.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / baseScale) - Leeway), SmallestLevel, LargestLevel);
         if (level > 0)
             level = Math.Min(level, LargestLevelFor(sprite));
         if (!entries.TryGetValue(sprite, out var sizes))

@@ -35,7 +35,8 @@ sealed class AtlasEntry
 
     public SKBitmap Rasterise()
     {
-        var bitmap = new SKBitmap((int)texels.X + 2 * Gutter, (int)texels.Y + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap =
+            new SKBitmap((int)texels.X + 2 * Gutter, (int)texels.Y + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Gutter, Gutter);
@@ -48,7 +49,8 @@ sealed class AtlasEntry
         return bitmap;
     }
 
-    public void Settle(AtlasPage page, SKPointI place) => (Page, origin) = (page, new Vector2(place.X + Gutter, place.Y + Gutter));
+    public void Settle(AtlasPage page, SKPointI place) =>
+        (Page, origin) = (page, new Vector2(place.X + Gutter, place.Y + Gutter));
 
     Vector2 OnBitmap(Vector2 uv) => new Vector2(uv.X, 1 - uv.Y) * texels + new Vector2(Gutter);
 

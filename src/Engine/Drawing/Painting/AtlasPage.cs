@@ -16,7 +16,8 @@ sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
     public long Bytes => 4L * size.Width * size.Height;
 
     public SKShader Shader =>
-        shader ??= (snapshot = surface.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        shader ??= (snapshot = surface.Snapshot())
+            .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     /// <summary>Copies a bitmap in and says where, or nothing when there is no room.</summary>
     public SKPointI? TryAdd(SKBitmap bitmap)

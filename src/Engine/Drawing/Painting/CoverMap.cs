@@ -28,7 +28,8 @@ sealed class CoverMap
     {
         var first = Vector2.Max((Vector2.Min(corner, opposite) - Vector2.One) / BlockSide, Vector2.Zero);
         var last = (Vector2.Max(corner, opposite) + Vector2.One) / BlockSide;
-        var (lastRow, lastColumn) = (Math.Min((int)last.Y, blocks.GetUpperBound(0)), Math.Min((int)last.X, blocks.GetUpperBound(1)));
+        var (lastRow, lastColumn) =
+            (Math.Min((int)last.Y, blocks.GetUpperBound(0)), Math.Min((int)last.X, blocks.GetUpperBound(1)));
         Cover cover = default;
         for (var row = (int)first.Y; row <= lastRow; row++)
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vividezi.Engine.Drawing.Painting;
 
-/// <summary>Paints draw lists in as few calls as their textures, modes and clips allow: on a graphics card, or without one.</summary>
+/// <summary>
+/// Paints draw lists in as few calls as their textures, modes and clips allow: on a graphics card, or without one.
+/// </summary>
 public sealed class Painter(GRContext? gpu = null) : IDisposable
 {
     const int LargestBatchPower = 13;

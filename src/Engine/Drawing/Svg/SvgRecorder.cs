@@ -106,7 +106,8 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
         if (style.Stroke != SvgStyle.None && style.StrokeWidth > 0)
         {
             using var stroke = Paint(style.Stroke, style.StrokeOpacity * opacity, bounds);
-            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin, stroke.StrokeCap) = (true, style.StrokeWidth, style.Join, style.Cap);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin, stroke.StrokeCap) =
+                (true, style.StrokeWidth, style.Join, style.Cap);
             if (style.Dashes != SvgStyle.None && SvgValues.Numbers(style.Dashes) is var dashes)
                 stroke.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], 0);
             canvas.DrawPath(outline, stroke);
@@ -122,7 +123,14 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
             drawn = drawn.IsEmpty ? seen : SKRect.Union(drawn, seen);
     }
 
-    SKPaint Paint(string source, float opacity, SKRect bounds) => source.StartsWith("url(", StringComparison.Ordinal)
-        ? new SKPaint { IsAntialias = true, ColorF = new SKColorF(0, 0, 0, opacity), Shader = SvgShapes.Gradient(resolve(source), bounds) }
-        : new SKPaint { IsAntialias = true, Color = SvgValues.Colour(source, opacity) };
+    SKPaint Paint(string source, float opacity, SKRect bounds)
+    {
+        var isGradient = source.StartsWith("url(", StringComparison.Ordinal);
+        return new SKPaint
+        {
+            IsAntialias = true,
+            Color = SvgValues.Colour(isGradient ? "#000" : source, opacity),
+            Shader = isGradient ? SvgShapes.Gradient(resolve(source), bounds) : null,
+        };
+    }
 }

@@ -40,7 +40,8 @@ static class SvgShapes
     public static SKShader Gradient(XElement gradient, SKRect shapeBounds)
     {
         var stops = gradient.Elements().ToArray();
-        var colours = Array.ConvertAll(stops, stop => SvgValues.Colour(stop.Text("stop-color") ?? "", stop.Number("stop-opacity", 1)));
+        var colours =
+            Array.ConvertAll(stops, stop => SvgValues.Colour(stop.Text("stop-color") ?? "", stop.Number("stop-opacity", 1)));
         var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
         var space = gradient.Text("gradientUnits") == "userSpaceOnUse"
             ? SKMatrix.Identity
@@ -50,7 +51,8 @@ static class SvgShapes
         if (gradient.Name.LocalName == "radialGradient")
         {
             var centre = new SKPoint(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f));
-            return SKShader.CreateRadialGradient(centre, gradient.Number("r", 0.5f), colours, offsets, SKShaderTileMode.Clamp, space);
+            return SKShader.CreateRadialGradient(centre, gradient.Number("r", 0.5f), colours, offsets, SKShaderTileMode.Clamp,
+                space);
         }
 
         var start = new SKPoint(gradient.Number("x1"), gradient.Number("y1"));

@@ -6,7 +6,8 @@ namespace Vividezi.Engine.Drawing.Svg;
 
 /// <summary>
 /// An SVG file whose pieces are the groups in its <c>defs</c>; ids that begin with an underscore are only parts of pieces.
-/// A piece may fix its extent with <c>data-box="x y width height"</c> and its borders with <c>data-slice="left top right bottom"</c>.
+/// A piece may fix its extent with <c>data-box="x y width height"</c> and its borders with <c>data-slice="left top right
+/// bottom"</c>.
 /// </summary>
 sealed class SvgSheet
 {

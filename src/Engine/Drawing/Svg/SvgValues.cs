@@ -44,5 +44,6 @@ static class SvgValues
         return matrix;
     }
 
-    static float Number(string text) => text.EndsWith('%') ? Number(text[..^1]) / 100 : float.Parse(text, CultureInfo.InvariantCulture);
+    static float Number(string text) =>
+        text.EndsWith('%') ? Number(text[..^1]) / 100 : float.Parse(text, CultureInfo.InvariantCulture);
 }

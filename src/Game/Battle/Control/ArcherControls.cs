@@ -104,7 +104,7 @@ public sealed partial class ArcherControls : Controls
         }
         else if (Mouse.IsDown)
         {
-            Vector2 toPointer = Game.instance.camera.ScreenToWorld(Mouse.Position) - archer.Position;
+            var toPointer = Game.instance.camera.ScreenToWorld(Mouse.Position) - archer.Position;
             archer.DrawBowGradually(1);
             archer.directionFacing = toPointer.X >= 0 ? 1 : -1;
             archer.Aim(AngleOf(toPointer * archer.directionFacing));
@@ -150,7 +150,7 @@ public sealed partial class ArcherControls : Controls
         if (!isABowDraw || touch.FingerId != drawingFinger)
             return false;
 
-        Vector2 pull = touch.Position - startDrawPosition;
+        var pull = touch.Position - startDrawPosition;
         if (pull.Length() > TurningPull)
             archer.directionFacing = pull.X <= 0 ? 1 : -1;
         archer.Aim(AngleOf(pull * -archer.directionFacing));

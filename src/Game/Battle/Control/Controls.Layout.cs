@@ -46,7 +46,7 @@ public partial class Controls
 
     static SceneObject HeldButton(string name, string icon, Hue hue, float size, Key key, Action<bool> setDown)
     {
-        SceneObject plate = Kit.RoundButton(name, icon, hue, size).Ref(out Button button);
+        var plate = Kit.RoundButton(name, icon, hue, size).Ref(out Button button);
         button.Pressed += () => setDown(true);
         button.Released += () => setDown(false);
         return plate.With(new ActionButton(button, key)).With(
@@ -66,7 +66,7 @@ public partial class Controls
             isSwapped ? PrimaryButton : SecondaryButton);
         attackButton = HeldButton("Button_Attack", attackIcon, Hue.Gold, LargeButton, Key.Space,
             isSwapped ? SecondaryButton : PrimaryButton);
-        SceneObject buttons = special is null
+        var buttons = special is null
             ? Kit.Row(2, blockButton, attackButton)
             : Kit.Row(2, special, blockButton, attackButton);
         buttons.Aligned(Anchor.Bottom).Dock(Anchor.BottomRight, ButtonsFromRight, ButtonsFromBottom);

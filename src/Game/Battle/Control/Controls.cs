@@ -31,13 +31,13 @@ public partial class Controls : Component
 
     protected static void RunByKeys(Unit unit)
     {
-        Vector2 force = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)).Normalized() * KeyForce * unit.runPower;
+        var force = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)).Normalized() * KeyForce * unit.runPower;
         unit.Run(force.X, force.Y, shouldFaceDirection: force.X != 0);
     }
 
     protected static void RunByJoystick(Unit unit)
     {
-        Vector2 tilt = Joystick.Axes;
+        var tilt = Joystick.Axes;
         if (MathF.Abs(tilt.X) > JoystickDeadZone || MathF.Abs(tilt.Y) > JoystickDeadZone)
             unit.Run(tilt.X * unit.runPower, tilt.Y * unit.runPower, shouldFaceDirection: true);
     }

@@ -11,7 +11,7 @@ static class DebugControls
 
     public static void Update()
     {
-        Game game = Game.instance;
+        var game = Game.instance;
         for (int i = 0; i < Recruits.Length; i++)
         {
             if (Keyboard.WasPressed(Key.Digit1 + i))
@@ -38,7 +38,7 @@ static class DebugControls
     {
         while (team.buildQueue.Count > 0)
             team.DeQueueUnit(team.buildQueue[0].type);
-        foreach (Unit unit in team.units.FindAll(static unit => unit.type != Unit.Type.STATUE))
+        foreach (var unit in team.units.FindAll(static unit => unit.type != Unit.Type.STATUE))
             unit.Kill(isHeadShot: false, dir: 1, isSpearHeadShot: false);
     }
 }

@@ -54,12 +54,12 @@ public sealed partial class UserInterface
         Unit? nearest = null;
         float touchedDistance = float.MaxValue;
         float nearestDistance = SelectionRadius;
-        foreach (Unit unit in Game.instance.friendlyTeam.units)
+        foreach (var unit in Game.instance.friendlyTeam.units)
         {
             if (unit is Statue)
                 continue;
 
-            Rect body = unit.skeletonAnimation.Bounds.Grown(BodyMargin);
+            var body = unit.skeletonAnimation.Bounds.Grown(BodyMargin);
             float toBody = Vector2.Distance(point, body.Center);
             if (body.Contains(point) && toBody < touchedDistance)
                 (touched, touchedDistance) = (unit, toBody);
@@ -81,7 +81,7 @@ public sealed partial class UserInterface
 
     void ReadTouches()
     {
-        IReadOnlyList<Touch> touches = Touches.All;
+        var touches = Touches.All;
         bool hasBegunOrEnded = false;
         for (int i = 0; i < touches.Count; i++)
         {

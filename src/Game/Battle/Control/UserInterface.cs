@@ -51,7 +51,7 @@ public sealed partial class UserInterface : Component
         if (Game.IsPaused())
             return;
 
-        Game game = Game.instance;
+        var game = Game.instance;
         if (game.hasEnded)
             UnitSelected = null;
         if (unitSelected is null)
@@ -80,7 +80,7 @@ public sealed partial class UserInterface : Component
             return;
         }
 
-        Vector2 target = unit.healthBar is { } bar
+        var target = unit.healthBar is { } bar
             ? bar.Owner.Position + Vector2.UnitY * StarAboveHealthBar
             : unit.Position + Vector2.UnitY * StarAboveFeet;
         marker.Require<Renderer>().Order = Game.layerOrder(unit.Y);

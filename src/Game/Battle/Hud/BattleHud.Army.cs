@@ -39,9 +39,9 @@ public abstract partial class BattleHud
     /// <summary>Locks or frees the stance toggles, the build buttons and the power button.</summary>
     public void SetControlsInteractable(bool isInteractable)
     {
-        foreach (Button button in (ReadOnlySpan<Button>)[attackTog, defendTog, garrisonTog, powerBar.propButton])
+        foreach (var button in (ReadOnlySpan<Button>)[attackTog, defendTog, garrisonTog, powerBar.propButton])
             button.Interactable = isInteractable;
-        foreach (Button button in buildButtons)
+        foreach (var button in buildButtons)
             button.Interactable = isInteractable;
     }
 

@@ -77,8 +77,8 @@ public abstract partial class BattleHud : Component
             .With(new FadeGroup())
             .Hidden();
 
-        SceneObject steering = Kit.Group("Steering", doubleCkickCheckObj, joystickObj);
-        foreach (Controls panel in (ReadOnlySpan<Controls>)
+        var steering = Kit.Group("Steering", doubleCkickCheckObj, joystickObj);
+        foreach (var panel in (ReadOnlySpan<Controls>)
             [rirododadaControls, minerControls, vezozizeControls, zeviroveControls, minionControls, archerControls])
         {
             panel.joystick = joystickObj;
@@ -120,7 +120,7 @@ public abstract partial class BattleHud : Component
         fade.Alpha = Maths.MoveTowards(fade.Alpha, isShown ? 1 : 0, Time.UnscaledDelta / JoystickFadeSeconds);
 
         var stick = joystickObj.Require<Widget>();
-        Vector2 way = (movesUp ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
+        var way = (movesUp ? JoystickPlaceOverPowers : JoystickPlace) - stick.Offset;
         stick.Offset += way.Normalized() * Math.Min(way.Length(), JoystickGlideSpeed * Time.UnscaledDelta);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class GamePausePlane : UIBaseWindow
     void InitData()
     {
         ShowSwitches();
-        Level.GAME_TYPE gameType = Level.instance.GetGameType();
+        var gameType = Level.instance.GetGameType();
         commonQuitPlane.SetActive(gameType == Level.GAME_TYPE.CAMPAIGN);
         tournamentQuitPlane.SetActive(gameType == Level.GAME_TYPE.TOURNAMENT);
         zombieQuitPlane.SetActive(gameType == Level.GAME_TYPE.DODODEZ_ORIZO);

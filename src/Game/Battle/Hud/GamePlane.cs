@@ -25,7 +25,7 @@ public sealed partial class GamePlane : BattleHud
 
     public override void UpdateHudForLockedUnits()
     {
-        foreach (GameCreateUnitBtn button in gameCreateUnitBtnList)
+        foreach (var button in gameCreateUnitBtnList)
             button.SetUnlocked(Level.instance.friendlyTeam.unitTypes.Contains(button.unitType));
     }
 
@@ -65,7 +65,7 @@ public sealed partial class GamePlane : BattleHud
 
     protected override void OnBackKey()
     {
-        UIType topWindow = UIGameController.instance.GetCurrentUIType();
+        var topWindow = UIGameController.instance.GetCurrentUIType();
         if (topWindow == UIType.GamePausePlane)
             ((GamePausePlane)UIWindowManager.GetInstance().GetWindow(topWindow)).GoBack();
         else if (startGameTipsPlane.Owner.IsActive)

@@ -19,7 +19,7 @@ static class HandHints
     /// <summary>A pointing hand with its fingertip on the pivot.</summary>
     public static SceneObject Hand()
     {
-        Rect box = Art.Get("ui/kit/hand").Box;
+        var box = Art.Get("ui/kit/hand").Box;
         return Kit.Image("Hand", "ui/kit/hand").Set<Widget>(hand => hand.Pivot = -box.Min / box.Size);
     }
 

@@ -31,7 +31,7 @@ public abstract class PowerBar : Component
     /// <summary>Starts a power that has been paid for.</summary>
     protected static Spell Cast(ShopData.Item item)
     {
-        Spell power = AssetCache.CreateSpell(item);
+        var power = AssetCache.CreateSpell(item);
         power.Init(Game.instance.friendlyTeam);
         TasksAndSeasonsRewardData.SetIsUseSkillCardOnce();
         return power;

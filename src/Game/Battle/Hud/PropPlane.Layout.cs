@@ -12,15 +12,15 @@ public sealed partial class PropPlane
     internal static SceneObject Build()
     {
         var plane = new PropPlane();
-        SceneObject cards = Kit.Row(4).Named("Cards").Padded(new Insets(18, 0)).Dock(Anchor.Left, 0, 2)
+        var cards = Kit.Row(4).Named("Cards").Padded(new Insets(18, 0)).Dock(Anchor.Left, 0, 2)
             .Ref(out plane.propItemParent);
-        foreach (ShopData.Item item in Enum.GetValues<ShopData.Item>())
+        foreach (var item in Enum.GetValues<ShopData.Item>())
         {
             plane.propItemDict[item] = PropItem.Build(item, () => plane.UsePropItem(item));
             cards.With(plane.propItemDict[item].Owner);
         }
 
-        SceneObject bar = Kit.Box(nameof(PropPlane), ButtonWidth, ButtonHeight,
+        var bar = Kit.Box(nameof(PropPlane), ButtonWidth, ButtonHeight,
             Kit.Panel("PowerBar", "plate", 0, BarHeight, Kit.Group("View", cards).Stretch(new Insets(0, 0, 12, 0)).Masked())
                 .Dock(Anchor.BottomLeft, ButtonWidth + 6).Blocking().With(new FadeGroup()).Ref(out plane.propAnimationTrans),
             Kit.Box("Button_Powers", ButtonWidth, ButtonHeight,

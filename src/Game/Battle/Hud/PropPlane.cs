@@ -31,7 +31,7 @@ public sealed partial class PropPlane : PowerBar
     public override void UpdatePropInventory()
     {
         int stock = 0;
-        foreach ((ShopData.Item item, PropItem card) in propItemDict)
+        foreach ((var item, var card) in propItemDict)
         {
             int owned = ShopData.GetNumberOfItemInInventory(item);
             bool isShown = HasCard(item);
@@ -46,7 +46,7 @@ public sealed partial class PropPlane : PowerBar
 
     public override void JustShowTargetPropItem(ShopData.Item item)
     {
-        foreach ((ShopData.Item other, PropItem card) in propItemDict)
+        foreach ((var other, var card) in propItemDict)
             card.Owner.SetActive(other == item);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class PropPlane : PowerBar
 
     public void UsePropItem(ShopData.Item item)
     {
-        PropItem card = propItemDict[item];
+        var card = propItemDict[item];
         if (!isCanUseProp || Game.instance.hasEnded || !card.CanCast())
             return;
 
@@ -110,7 +110,7 @@ public sealed partial class PropPlane : PowerBar
     void SetWidth(float width)
     {
         propAnimationTrans.Width = width;
-        FadeGroup fade = propAnimationTrans.Owner.Require<FadeGroup>();
+        var fade = propAnimationTrans.Owner.Require<FadeGroup>();
         fade.Alpha = Maths.InverseLerp(propAnimationInitWidth, OpaqueWidth, width);
         fade.BlocksPointer = fade.Alpha > 0;
     }

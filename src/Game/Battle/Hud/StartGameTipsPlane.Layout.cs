@@ -21,7 +21,7 @@ public sealed partial class StartGameTipsPlane
     internal static SceneObject Build()
     {
         var plane = new StartGameTipsPlane();
-        SceneObject window = Kit.Window("Intro", title: null, 1240, 620,
+        var window = Kit.Window("Intro", title: null, 1240, 620,
             Kit.Group("Story",
                 Kit.Panel("Niche", "burst-teal", 270, 330).At(-412, 32),
                 Kit.Panel("Rim", "frame", 282, 342).At(-412, 32),
@@ -45,7 +45,7 @@ public sealed partial class StartGameTipsPlane
 
     static SceneObject SurvivorCard(ZombieGameStartTipUnit row)
     {
-        SceneObject figure = row.type switch
+        var figure = row.type switch
         {
             Unit.Type.RADEZ => Kit.Image("Image", row.headSprite, 136, 190).Scaled(-1, 1),
             Unit.Type.RIRODODADA => Kit.Image("Image", row.headSprite, 154, 256).At(-20, 0),

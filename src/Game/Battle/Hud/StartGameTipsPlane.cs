@@ -69,7 +69,7 @@ public sealed partial class StartGameTipsPlane : Component
         for (int i = 0; i < zombieSurvivalInfoSpritesList.Length; i++)
         {
             int count = zombieSurvivalInfoSpritesList[i].CountIn(Game.instance.friendlyTeam);
-            SceneObject entry = zombieModeDisplay.Children[0].Children[i];
+            var entry = zombieModeDisplay.Children[0].Children[i];
             entry.Part<Label>("Text_Count").Text = $"X{count}";
             entry.SetActive(count != 0);
             total += count;

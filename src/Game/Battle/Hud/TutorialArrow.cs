@@ -27,8 +27,8 @@ public sealed class TutorialArrow : Component
         timeOfLastPoint = Time.Now;
         Owner.SetActive(true);
 
-        Vector2 target = originTransform.ToLocal(point);
-        Vector2 direction = (target * new Vector2(Slant, 1)).Normalized();
+        var target = originTransform.ToLocal(point);
+        var direction = (target * new Vector2(Slant, 1)).Normalized();
         Owner.LocalRotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
         Owner.LocalPosition = target - direction * distance * DistanceUnit;
     }
@@ -36,7 +36,7 @@ public sealed class TutorialArrow : Component
     internal static SceneObject Build()
     {
         var arrow = new TutorialArrow();
-        SceneObject picture = Kit.Image("Picture", "ui/kit/arrow-right", 112, 112).Dock(Anchor.Right)
+        var picture = Kit.Image("Picture", "ui/kit/arrow-right", 112, 112).Dock(Anchor.Right)
             .With(new Animator("pointer"));
         return Kit.Box("ArrowOrigin", 0, 0, Kit.Box(nameof(TutorialArrow), 0, 0, picture).With(arrow))
             .At(0, 20)

@@ -81,7 +81,7 @@ public sealed class TutorialMessagePlane : Component
 
     void PopIn()
     {
-        SceneObject text = contentTxt.Owner;
+        var text = contentTxt.Owner;
         doScaleObj.KillTweens();
         text.KillTweens();
         text.Scaled(TextStartScale).SetActive(false);

@@ -20,7 +20,9 @@ public sealed record Landscape
     public SceneryRow[] Middleground { get; init; } = [];
     public SceneryRow[] Foreground { get; init; } = [];
 
-    /// <summary>For one place at another hour: the landscape whose middleground and foreground lie under this one's own.</summary>
+    /// <summary>
+    /// For one place at another hour: the landscape whose middleground and foreground lie under this one's own.
+    /// </summary>
     public string? Place { get; init; }
 
     /// <summary>The light on the middleground and the foreground.</summary>

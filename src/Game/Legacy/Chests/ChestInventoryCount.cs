@@ -12,7 +12,8 @@ public sealed class ChestInventoryCount : Component
     public static SceneObject Build()
     {
         var count = new ChestInventoryCount();
-        return Kit.Group("ChestsHeld", Kit.Badge("Badge").Hidden().Ref(out count.partToHide).Ref(out count.inventory)).With(count);
+        return Kit.Group("ChestsHeld", Kit.Badge("Badge").Hidden().Ref(out count.partToHide).Ref(out count.inventory))
+            .With(count);
     }
 
     protected override void OnFrame()

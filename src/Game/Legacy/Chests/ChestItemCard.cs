@@ -1,6 +1,4 @@
-using Vividezi.Menus.Shop;
 using Vividezi.PlayerData;
-using Vividezi.Shell;
 
 namespace Vividezi.Legacy;
 

@@ -1,5 +1,4 @@
 using Vividezi.PlayerData;
-using Vividezi.Shell;
 
 namespace Vividezi.Legacy;
 

@@ -10,7 +10,7 @@ public sealed partial class DebugController
     static SceneObject Build()
     {
         var debug = new DebugController();
-        SceneObject levelContent = Kit.Grid(3, 300, 104, 12, [.. levelNames.Select(LevelButton)]);
+        var levelContent = Kit.Grid(3, 300, 104, 12, [.. levelNames.Select(LevelButton)]);
         return OldKit.Scene(OldScenes.Debug, music: null,
                 OldKit.Page(),
                 OldKit.Title("Old Debug Title"),

@@ -28,7 +28,7 @@ public sealed partial class Hud
 
     public override void LeaveBattle()
     {
-        LoadingOnces carrier = LoadingOnces.Instance;
+        var carrier = LoadingOnces.Instance;
         string destination = carrier.targetUIType switch
         {
             _ when hasCompletedCampaign => OldScenes.EndOfGame,
@@ -55,7 +55,7 @@ public sealed partial class Hud
 
     void ShowDefeat()
     {
-        Level.GAME_TYPE gameType = Level.instance.GetGameType();
+        var gameType = Level.instance.GetGameType();
         if (gameType == Level.GAME_TYPE.CAMPAIGN)
             Payout.RecordCampaignLoss();
 

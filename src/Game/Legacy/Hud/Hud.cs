@@ -27,7 +27,7 @@ public sealed partial class Hud : BattleHud
 
     public override void UpdateHudForLockedUnits()
     {
-        foreach (HudUnitButton button in unitBuildButtons)
+        foreach (var button in unitBuildButtons)
             button.SetUnlocked(Level.instance.friendlyTeam.unitTypes.Contains(button.unitType));
     }
 

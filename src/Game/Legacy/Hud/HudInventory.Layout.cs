@@ -11,8 +11,8 @@ public sealed partial class HudInventory
     internal static SceneObject Build()
     {
         var inventory = new HudInventory();
-        SceneObject cards = Kit.Row(4).Named("Cards").Backed("window-parchment", new Insets(26, 24, 22, 28));
-        foreach (ShopData.Item item in Enum.GetValues<ShopData.Item>())
+        var cards = Kit.Row(4).Named("Cards").Backed("window-parchment", new Insets(26, 24, 22, 28));
+        foreach (var item in Enum.GetValues<ShopData.Item>())
         {
             inventory.itemToButtons[item] = InventoryCard.Build(item, () => inventory.UseItem(item));
             cards.With(inventory.CardOf(item));

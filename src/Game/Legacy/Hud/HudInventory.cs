@@ -25,7 +25,7 @@ public sealed partial class HudInventory : PowerBar
     public void UpdateInventory()
     {
         shopButtonAnimator.Owner.SetActive(true);
-        foreach ((ShopData.Item item, InventoryCard card) in itemToButtons)
+        foreach ((var item, var card) in itemToButtons)
         {
             card.Owner.SetActive(HasCard(item));
             card.ShowCount(ShopData.GetNumberOfItemInInventory(item));
@@ -41,7 +41,7 @@ public sealed partial class HudInventory : PowerBar
     public override void JustShowTargetPropItem(ShopData.Item item)
     {
         shopButtonAnimator.Owner.SetActive(false);
-        foreach ((ShopData.Item other, InventoryCard card) in itemToButtons)
+        foreach ((var other, var card) in itemToButtons)
             card.Owner.SetActive(other == item);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class HudInventory : PowerBar
 
     void UseItem(ShopData.Item item)
     {
-        InventoryCard card = itemToButtons[item];
+        var card = itemToButtons[item];
         if (Game.instance.hasEnded || !card.CanCast())
             return;
 

@@ -7,7 +7,7 @@ static class AreYouSureScroll
 {
     public static SceneObject Build(string title, string question, string no, string yes, Action confirmed)
     {
-        SceneObject scroll = Kit.ParchmentWindow("AreYouSure", title, 940, 480,
+        var scroll = Kit.ParchmentWindow("AreYouSure", title, 940, 480,
             Kit.Label("Text_Question", question, TextStyles.InkBody.Sized(38), 780, 180).At(0, 50),
             Kit.Row(30, OldKit.Button("Button_No", no), OldKit.MainButton("Button_Yes", yes).OnClick(confirmed)).At(0, -126));
         scroll.Part("Button_No").OnClick(() => scroll.SetActive(false));

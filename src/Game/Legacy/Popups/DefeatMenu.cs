@@ -22,7 +22,7 @@ public sealed class DefeatMenu : Component
 
     protected override void OnEnabled()
     {
-        Level level = Level.instance;
+        var level = Level.instance;
         description.SetTerm(CampaignData.IsInTournamentMode() && level.personality is { aiWon.Length: > 0 } opponent
             ? CosmeticRng.Pick(opponent.aiWon)
             : level.tip);

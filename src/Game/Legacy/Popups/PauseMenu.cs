@@ -23,7 +23,7 @@ public sealed partial class PauseMenu : Component
         Time.Scale = 0;
         toggleMusic.SetWithoutNotice(SoundSettingsData.IsMusicEnabled);
         toggleSound.SetWithoutNotice(SoundSettingsData.IsSoundEnabled);
-        Level.GAME_TYPE? gameType = Level.instance.OrNull()?.GetGameType();
+        var gameType = Level.instance.OrNull()?.GetGameType();
         campaignMenu.SetActive(gameType == Level.GAME_TYPE.CAMPAIGN);
         tournamentMenu.SetActive(gameType == Level.GAME_TYPE.TOURNAMENT);
         dododezOrizoMenu.SetActive(gameType == Level.GAME_TYPE.DODODEZ_ORIZO);

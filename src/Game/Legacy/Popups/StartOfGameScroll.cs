@@ -16,7 +16,7 @@ public sealed class StartOfGameScroll : Component
 
     public void Load()
     {
-        Level level = Level.instance;
+        var level = Level.instance;
         bool isNight = level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
         dododezOrizOurvivorsDisplay.SetActive(isNight);
         title.SetTerm(level.title);

@@ -28,7 +28,7 @@ public sealed partial class UnitUnlocked
     SceneObject Stuff(SkinableUnit kind, string subject, string flourish)
     {
         bool isOnWall = kind == SkinableUnit.CASTLE_ARCHER;
-        SceneObject stuff = Kit.Group($"Unlocked_{kind}",
+        var stuff = Kit.Group($"Unlocked_{kind}",
             Kit.Box("Figure", 0, 0, ResultKit.Soldier(kind, "Stand").With(new ShowOff(flourish)))
                 .Scaled(kind == SkinableUnit.GIANT ? GiantScale : SoldierScale).At(-380, isOnWall ? -96 : -170),
             Kit.Label("Text_Name", $"Unlock {subject} Name", TextStyles.InkHeading.Sized(64), 660, 84).At(270, 224),

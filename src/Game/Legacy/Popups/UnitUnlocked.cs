@@ -39,7 +39,7 @@ public sealed partial class UnitUnlocked : Component
             return;
         }
 
-        foreach ((UnitType kind, SceneObject stuff) in unlockedStuff)
+        foreach ((var kind, var stuff) in unlockedStuff)
             stuff.SetActive(kind == next);
         unitsToUnlock.RemoveAt(0);
     }

@@ -19,9 +19,9 @@ public sealed class WinMenu : Component
 
     public void Show(Payout payout)
     {
-        Level level = Level.instance;
+        var level = Level.instance;
         bool isNight = level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
-        Personality? opponent = level.GetGameType() == Level.GAME_TYPE.TOURNAMENT ? level.personality : null;
+        var opponent = level.GetGameType() == Level.GAME_TYPE.TOURNAMENT ? level.personality : null;
         standardBackground.SetActive(!isNight && opponent is null);
         endlessBackground.SetActive(isNight);
         tournamentModeProfiles.SetActive(opponent is not null);

@@ -32,7 +32,8 @@ public sealed partial class Shop
                 Bookmark("Skins", "skin", "Menu Skins", shop.OpenSkins, out shop.skinButton, out shop.skinButtonLocalized),
                 Bookmark("Chests", "chest", "Menu Chests", shop.OpenChests, out shop.chestsButton, out shop.chestButtonLocalized)
                     .With(ChestInventoryCount.Build())).At(0, 340),
-            OldKit.MainButton("Button_Ready", "Armory Ready", 270, 96).At(736, 340).OnClick(ReadyButton).Ref(out shop.readyButton),
+            OldKit.MainButton("Button_Ready", "Armory Ready", 270, 96).At(736, 340).OnClick(ReadyButton)
+                .Ref(out shop.readyButton),
             Kit.Box("Menus", MenuWidth, MenuHeight,
                 ItemShop.Build().Ref(out shop.itemMenu),
                 SelectSkinMenu.Build().Hidden().Ref(out shop.skinMenu),

@@ -3,7 +3,9 @@ using Vividezi.PlayerData;
 
 namespace Vividezi.Legacy;
 
-/// <summary>The older shop, a scene of its own or a page over a battle: its three menus, its gem counter and its ways out.</summary>
+/// <summary>
+/// The older shop, a scene of its own or a page over a battle: its three menus, its gem counter and its ways out.
+/// </summary>
 public sealed partial class Shop : Component
 {
     const float GemSmoothingSeconds = 0.5f;

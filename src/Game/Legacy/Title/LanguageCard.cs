@@ -12,6 +12,6 @@ public sealed class LanguageCard : Component
     public static SceneObject Build(string languageIdentifier, string caption) =>
         Kit.Button(languageIdentifier, Hue.Parchment, 560, 124,
             Kit.Text(Kit.Caption, caption, TextStyles.InkHeading, 340, 64),
-            Kit.Icon("Image_Selected", "check").At(210, 0).Ref(out SceneObject tick))
+            Kit.Icon("Image_Selected", "check").At(210, 0).Ref(out var tick))
         .With(new LanguageCard { languageIdentifier = languageIdentifier, selectedImage = tick });
 }

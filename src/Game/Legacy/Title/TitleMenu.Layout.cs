@@ -35,9 +35,9 @@ public sealed partial class TitleMenu
     static SceneObject Frontispiece() => OldKit.Picture("Frontispiece", 1080, 880,
         Kit.Image("Painting", "menu/title/backdrop").Scaled(0.78f).At(210, -110),
         Kit.Box("Name", 0, 0,
-            Kit.Image("English", "menu/title/logo").Scaled(0.82f).Ref(out SceneObject english),
+            Kit.Image("English", "menu/title/logo").Scaled(0.82f).Ref(out var english),
             Kit.Label("Alternate", "Old Game Name", TextStyles.Banner.Sized(170), 900, 230).At(0, -20).Hidden()
-                .Ref(out SceneObject alternate)).At(70, 280).With(new ShowOrHideEnglish(english, alternate)),
+                .Ref(out var alternate)).At(70, 280).With(new ShowOrHideEnglish(english, alternate)),
         Kit.Ribbon("Motto", "Game Motto", Hue.Crimson, 800).At(0, -310));
 
     static SceneObject Extras(TitleMenu menu)

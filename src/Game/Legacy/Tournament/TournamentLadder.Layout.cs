@@ -1,4 +1,3 @@
-using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Legacy;
@@ -51,7 +50,8 @@ public sealed partial class TournamentLadder
     static SceneObject Stroke(Vector2 start, Vector2 end)
     {
         var (size, middle) = (Vector2.Abs(end - start) + new Vector2(LineWidth), (start + end) / 2);
-        return Kit.Box("Stroke", size.X, size.Y).At(middle.X, middle.Y).With(new Image { IsPlain = true, Tint = Palette.Leather });
+        return Kit.Box("Stroke", size.X, size.Y).At(middle.X, middle.Y)
+            .With(new Image { IsPlain = true, Tint = Palette.Leather });
     }
 
     static SceneObject[] Branch(Vector2 start, Vector2 end)

@@ -47,7 +47,8 @@ public sealed partial class TournamentMenu
             OldKit.Button("Button_Trophies", "Tournament Crowns", 390, icon: "trophy").At(0, -300)
                 .OnClick(() => menu.trophyRoom.SetActive(true))).Dock(Anchor.Left),
         OldKit.Board("Notice", 1190, 800,
-                TournamentWaitTimer.Build(skip: menu.SkipTimer, start: menu.ShowRelevantScreen).Hidden().Ref(out menu.timerScreen),
+                TournamentWaitTimer.Build(skip: menu.SkipTimer, start: menu.ShowRelevantScreen).Hidden()
+                    .Ref(out menu.timerScreen),
                 StartScreen(menu).Hidden().Ref(out menu.startScreen),
                 ResumeBoard.Build(resume: menu.ShowLadderScreen).Hidden().Ref(out menu.resumeScreen))
             .Dock(Anchor.Right)).At(0, BoardY);

@@ -56,5 +56,6 @@ public sealed class TournamentWaitTimer : Component
     }
 
     static SceneObject Figure(string name, out Label number) =>
-        Kit.Panel("Figure", "panel-inset", 190, 160, Kit.Text(name, "", TextStyles.InkHeading.Sized(110), 170, 140).Ref(out number));
+        Kit.Panel("Figure", "panel-inset", 190, 160, Kit.Text(name, "", TextStyles.InkHeading.Sized(110), 170, 140)
+            .Ref(out number));
 }

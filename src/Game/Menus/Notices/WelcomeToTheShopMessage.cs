@@ -20,7 +20,7 @@ public sealed class WelcomeToTheShopMessage : Component
     public static SceneObject Build()
     {
         var popup = new WelcomeToTheShopMessage();
-        TextStyle style = TextStyles.InkBody.Sized(36);
+        var style = TextStyles.InkBody.Sized(36);
         return Kit.Group("ShopWelcome",
             Kit.Dimmer().Ref(out popup.fade),
             Kit.Panel(Kit.WindowFrame, "bubble", 980, 260,

@@ -29,7 +29,7 @@ public sealed partial class DododezOrizo
     /// <summary>Builds one zombie with this night's strength.</summary>
     public Unit SpawnUnit(Unit.Type kind)
     {
-        Unit zombie = Horde.BuildUnit(kind, includePopulation: true);
+        var zombie = Horde.BuildUnit(kind, includePopulation: true);
         int steps = Math.Max(0, currentDay - LastUnscaledDay) / data.scalingPeriod;
         float strength = MathF.Pow(data.scalingFactor, steps);
         zombie.SetMultipliers(strength, strength);
@@ -45,7 +45,7 @@ public sealed partial class DododezOrizo
         var grave = new Vector2(Math.Max(from + RiserScatter * Rng.Value, Army.wall.X), Game.FieldY(Rng.Value));
         riser.SetPosition(grave);
 
-        SceneObject dirt = AssetCache.GetEffect("DirtRise");
+        var dirt = AssetCache.GetEffect("DirtRise");
         dirt.Position = grave + new Vector2(0, DirtLift);
         Game.SetRenderLayer(dirt, grave.Y - DirtLift);
         SoundManager.PlayRandomSound(
@@ -67,7 +67,7 @@ public sealed partial class DododezOrizo
     void SpawnWave(float timeToSpawnOver, float delay)
     {
         Log.Info("Spawn wave");
-        List<Unit.Type> wave = PickWaveToSpawn(currentDay);
+        var wave = PickWaveToSpawn(currentDay);
         int next = 0;
         while (next < wave.Count)
         {
@@ -81,7 +81,7 @@ public sealed partial class DododezOrizo
             Log.Info($"Spawn a group wave of size: {size}");
             var (from, to) = ArrivalShare(wave[next]);
             float start = delay + Rng.Range(from, to) * timeToSpawnOver;
-            foreach (Unit.Type kind in wave.GetRange(next, size))
+            foreach (var kind in wave.GetRange(next, size))
                 Run(BuildUnitDelayed(kind, start + GroupSpreadSeconds * Rng.Value));
 
             next += size;

@@ -28,7 +28,7 @@ public sealed partial class DododezOrizo
     {
         foreach (var (kind, offset) in firstWatch)
         {
-            Vector2 place = Army.statue.Position + offset;
+            var place = Army.statue.Position + offset;
             Army.BuildUnit(kind, includePopulation: true).SetPosition(place with { Y = Math.Min(place.Y, Game.BATTLEFIELD_TOP) });
         }
 
@@ -38,10 +38,10 @@ public sealed partial class DododezOrizo
     static void LayFallenWizard(Vector2 place)
     {
         Unit wizard = Unit.CreateUnit(Unit.Type.ZEVIROVE);
-        SkeletonAnimation figure = wizard.skeletonAnimation;
+        var figure = wizard.skeletonAnimation;
         figure.Skeleton.SetAttachment("helm", FallenWizardHelm);
         figure.Skeleton.SetAttachment("weapon", FallenWizardStaff);
-        TrackEntry death = figure.State.SetAnimation(0, wizard.stats.deathAnimations[0], loop: false);
+        var death = figure.State.SetAnimation(0, wizard.stats.deathAnimations[0], loop: false);
         death.MixDuration = 0;
         death.TrackTime = death.AnimationEnd;
 
@@ -56,7 +56,7 @@ public sealed partial class DododezOrizo
 
     static void RestoreSurvivors()
     {
-        DododezOrizoData.Units saved = DododezOrizoData._units;
+        var saved = DododezOrizoData._units;
         for (int i = 0; i < saved.units.Length; i++)
         {
             if (saved.units[i] != Unit.Type.STATUE)
@@ -72,7 +72,7 @@ public sealed partial class DododezOrizo
 
     static void SaveSurvivors()
     {
-        List<Unit> survivors = Army.units.FindAll(unit => unit.type != Unit.Type.MINION);
+        var survivors = Army.units.FindAll(unit => unit.type != Unit.Type.MINION);
         if (DododezOrizoData._currentDay == VevodidsTenthNight && survivors.Exists(IsVevodid))
             AchievementsData.Unlock(AchievementsData.AchievementType.DODODEZ_ORIZO_VEVODID_LIVES);
 

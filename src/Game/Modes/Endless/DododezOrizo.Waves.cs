@@ -76,7 +76,7 @@ public sealed partial class DododezOrizo
     /// <summary>The zombies of a night, one entry each.</summary>
     public List<Unit.Type> StandardWave(int rating, int day)
     {
-        List<Unit.Type> kinds = KindsOfNight(day);
+        var kinds = KindsOfNight(day);
         if (day == FirstVornDay || (day > FirstVornDay && Rng.Chance(VornChance)))
             kinds.Add(ZOMBIE_VORN);
 
@@ -88,7 +88,7 @@ public sealed partial class DododezOrizo
     {
         List<Unit.Type> wave = [];
         List<Unit.Type> ordinary = [];
-        foreach (Unit.Type kind in kinds)
+        foreach (var kind in kinds)
         {
             DododezOrizoData.SeenUnit(kind);
             if (kind is ZOMBIE_LEADER or ZOMBIE_TANK_LEADER or ZOMBIE_VORN)
@@ -97,11 +97,11 @@ public sealed partial class DododezOrizo
                 ordinary.Add(kind);
         }
 
-        List<WaveUnit> rows = GetWaveUnitsFromTypes(ordinary);
+        var rows = GetWaveUnitsFromTypes(ordinary);
         Log.Info($"Choose to spawn units from: {rows.Count}");
 
         // Never 0, so that the shares always have a sum to be divided by.
-        List<float> weights = rows.ConvertAll(_ => Math.Max(Rng.Value, float.Epsilon));
+        var weights = rows.ConvertAll(_ => Math.Max(Rng.Value, float.Epsilon));
         float sum = weights.Sum();
         foreach (var (row, weight) in rows.Zip(weights))
             wave.AddRange(Enumerable.Repeat(row.unitType, (int)(weight / sum * rating / row.value)));

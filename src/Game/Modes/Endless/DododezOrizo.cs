@@ -97,7 +97,7 @@ public sealed partial class DododezOrizo : Level, IRiserSpawner
     protected override void LoadBackground()
     {
         base.LoadBackground();
-        AudioSource music = Game.instance.backgroundMusic;
+        var music = Game.instance.backgroundMusic;
         music.Clip = AudioClip.Get(data.endlessLevelMusic[DododezOrizoData._currentDay % data.endlessLevelMusic.Length]);
         music.Play();
         weather = NightWeather.Over(backgroundObject!, middlegroundObject!, foregroundObject!);

@@ -31,8 +31,8 @@ public sealed class DododezOrizoAlertManager : Component
 
     static bool ShouldShowNotificationForUnit(Unit.Type type)
     {
-        Team horde = Game.instance.enemyTeam;
-        foreach (Unit zombie in horde.units)
+        var horde = Game.instance.enemyTeam;
+        foreach (var zombie in horde.units)
         {
             if (zombie.type == type && zombie.X < horde.wall.X)
                 return !DododezOrizoData.IsDiscovered(type);
@@ -49,7 +49,7 @@ public sealed class DododezOrizoAlertManager : Component
         if (Array.Find(alerts, static alert => !alert.Owner.IsActiveSelf) is not { } free)
             return;
 
-        foreach (Unit.Type kind in unitsToCheckFor)
+        foreach (var kind in unitsToCheckFor)
         {
             if (!ShouldShowNotificationForUnit(kind))
                 continue;

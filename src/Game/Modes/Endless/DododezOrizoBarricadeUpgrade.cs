@@ -24,7 +24,7 @@ public sealed class DododezOrizoBarricadeUpgrade : Component
 
         if (part.Tag == FillTag)
             part.Get<Image>()?.FillAmount = DododezOrizoData._hasBarricade ? 1 : 0;
-        foreach (SceneObject child in part.Children)
+        foreach (var child in part.Children)
             ShowPurchase(child);
     }
 }

@@ -19,7 +19,7 @@ sealed class FieldLight : Renderer
     public override void Draw(DrawList list)
     {
         float glare = 1 - Maths.Clamp01((Time.Now - flashedAt) / FlashSeconds);
-        DrawMode before = list.Mode;
+        var before = list.Mode;
         list.Mode = DrawMode.Additive;
         if (glare > 0)
             list.Fill(list.VisibleArea, flash.Faded(glare));

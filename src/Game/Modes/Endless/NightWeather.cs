@@ -54,7 +54,7 @@ sealed class NightWeather : Component
     /// <summary>Sets the weather going over the three layers of a landscape that has rain, lightning and a moving sun.</summary>
     public static NightWeather Over(SceneObject background, SceneObject middleground, SceneObject foreground)
     {
-        SceneObject stars = EffectLooks.Build("NightStars");
+        var stars = EffectLooks.Build("NightStars");
         background.With(stars).With(new DododezOrizoNightBackground(stars));
         var weather = new NightWeather(background, middleground, foreground);
         Scene.Add(new SceneObject(nameof(NightWeather)).With(weather.light).With(weather.patter).With(weather));
@@ -106,7 +106,7 @@ sealed class NightWeather : Component
     void Tint(Color shade)
     {
         sky.Tint = shade;
-        foreach (SceneryRenderer layer in land)
+        foreach (var layer in land)
             layer.Tint = Color.Lerp(moonlight, Color.White, Maths.InverseLerp(DuskBrightness, 1, shade.R));
     }
 
@@ -124,7 +124,7 @@ sealed class NightWeather : Component
     void LightningStrike()
     {
         SoundManager.PlayAtCamera("Thunder", 1, priority: 50, SoundManager.MIXER_GROUP.DUCK2);
-        SceneObject bolt = AssetCache.GetEffect(nameof(LightningStrike));
+        var bolt = AssetCache.GetEffect(nameof(LightningStrike));
         bolt.SetParent(Game.instance.camera.Owner);
         bolt.LocalPosition = new Vector2(CosmeticRng.Range(-StrikeReach, StrikeReach), StrikeHeight);
         skyFlash.Play();

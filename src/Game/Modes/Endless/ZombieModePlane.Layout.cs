@@ -19,7 +19,7 @@ public sealed partial class ZombieModePlane
         var plane = new ZombieModePlane();
 
         // Everything hangs from the top edge, since the window grows a line at the bottom while a run is in progress.
-        SceneObject content = Kit.Box("Content", 0, 0,
+        var content = Kit.Box("Content", 0, 0,
             Graveyard.Siege(PictureWidth, 370, scale: 0.5f).At(0, -300),
             Record("TotalKilled", "skull").At(-gameBtnPositionX, -572)
                 .Ref("Text_TotalKilled", out plane.totalKilledTxt).Ref("Text_TotalKilledNum", out plane.totalKilledNumTxt),

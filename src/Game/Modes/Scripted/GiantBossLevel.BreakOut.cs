@@ -35,7 +35,7 @@ public sealed partial class GiantBossLevel
 
     static void FindTargetsToHit(float damage)
     {
-        foreach (Unit unit in Game.instance.friendlyTeam.units.ToArray())
+        foreach (var unit in Game.instance.friendlyTeam.units.ToArray())
         {
             if (unit.X < Statue.X && Vector2.Distance(unit.Position, Statue.Position) < ShockWaveReach)
                 HitTarget(unit, damage);

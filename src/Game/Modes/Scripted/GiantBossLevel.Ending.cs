@@ -98,7 +98,7 @@ public sealed partial class GiantBossLevel
         stage.Jolt();
         stage.DimAround(Boss);
 
-        Game game = Game.instance;
+        var game = Game.instance;
         float x = Math.Clamp(Boss.X, game.FieldLeft + RoomForTheFall, game.FieldRight - RoomForTheFall);
         Boss.Owner.TweenPosition(new Vector2(x, Boss.Y), FocusSeconds);
         GoTo(MoveCameraToFocusOnGiant);
@@ -112,7 +112,7 @@ public sealed partial class GiantBossLevel
 
     void SpawnVezozize()
     {
-        Team player = Game.instance.friendlyTeam;
+        var player = Game.instance.friendlyTeam;
         vezozize = (Vezozize)Unit.CreateUnit(Unit.Type.VEZOZIZE);
         vezozize.WearColoursOf(player);
         vezozize.Init(player);
@@ -214,7 +214,7 @@ public sealed partial class GiantBossLevel
 
     void ZoomIn()
     {
-        Camera camera = Game.instance.camera;
+        var camera = Game.instance.camera;
         camera.HalfHeight = Maths.Lerp(camera.HalfHeight, ClosestHalfHeight, ZoomEasing);
         camera.Owner.Position = Vector2.Lerp(camera.Owner.Position, vezozize.Bounds.Center, ZoomEasing);
     }

@@ -79,7 +79,7 @@ public sealed partial class GiantBossLevel(GiantBossLevelData data) : Level(data
         Enemy.gold = 0;
 
         // A copy, because the dead leave the list, and a wizard takes its minions with it.
-        foreach (Unit unit in Enemy.units.ToArray())
+        foreach (var unit in Enemy.units.ToArray())
         {
             if (unit.type != Unit.Type.STATUE && !unit.IsDead())
                 unit.Kill(isHeadShot: false, dir: 1, isSpearHeadShot: false);

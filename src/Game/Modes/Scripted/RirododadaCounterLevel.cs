@@ -18,7 +18,7 @@ public sealed class RirododadaCounterLevel(SunsetLevelData data) : SunsetLevel(d
         base.OnFrame();
         timeElapsed += Time.Delta;
 
-        Team camp = Game.instance.enemyTeam;
+        var camp = Game.instance.enemyTeam;
         hasBeenAgroed |= camp.lastTeamDamagedTime > 0;
         if (!HasSunSet && !hasBeenAgroed)
             camp.Defend();

@@ -44,7 +44,7 @@ sealed class Stagecraft : Renderer
     public static Stagecraft Build()
     {
         var stage = new Stagecraft { Layer = SortingLayer.Foreground };
-        SceneObject canvas = Kit.Canvas("StageCanvas", CanvasOrder.Field + 1,
+        var canvas = Kit.Canvas("StageCanvas", CanvasOrder.Field + 1,
             Kit.Fill("TopBar", Color.Black).Span(Vector2.UnitY, Vector2.One).Ref(out stage.topBar),
             Kit.Fill("BottomBar", Color.Black).Span(Vector2.Zero, Vector2.UnitX).Ref(out stage.bottomBar),
             Kit.Fill("Light", lanternLight with { A = 0 }).Ref(out stage.light));
@@ -102,12 +102,12 @@ sealed class Stagecraft : Renderer
 
         list.Fill(Game.instance.camera.View, gloom with { A = DimAlpha * dimness });
         list.Mode = DrawMode.Additive;
-        Color halo = furnaceLight with { A = HaloAlpha * dimness * (1 - dawn) };
+        var halo = furnaceLight with { A = HaloAlpha * dimness * (1 - dawn) };
         list.Sprite(glow, Maths.Placement(boss.Bounds.Center, 0, new Vector2(HaloScale)), halo);
         if (hero is not null && dawn > 0)
         {
-            Vector2 center = hero.Bounds.Center;
-            Color shine = dawnLight with { A = HaloAlpha * dawn };
+            var center = hero.Bounds.Center;
+            var shine = dawnLight with { A = HaloAlpha * dawn };
             list.Sprite(glow, Maths.Placement(center, 0, new Vector2(RaysScale)), shine);
             list.Sprite(rays, Maths.Placement(center, RaysDegreesPerSecond * Time.Now, new Vector2(RaysScale * dawn)), shine);
         }

@@ -26,7 +26,7 @@ public sealed partial class Tutorial
 
     static Miner? FirstMiner()
     {
-        foreach (Unit unit in Player.units)
+        foreach (var unit in Player.units)
         {
             if (unit is Miner miner)
                 return miner;
@@ -37,8 +37,8 @@ public sealed partial class Tutorial
 
     static Mine NearestMine(Unit miner)
     {
-        Mine nearest = Game.instance.mines[0];
-        foreach (Mine mine in Game.instance.mines)
+        var nearest = Game.instance.mines[0];
+        foreach (var mine in Game.instance.mines)
         {
             if (Vector2.Distance(mine.Owner.Position, miner.Position) < Vector2.Distance(nearest.Owner.Position, miner.Position))
                 nearest = mine;
@@ -78,7 +78,7 @@ public sealed partial class Tutorial
         {
             // In a narrow window the miner walks out of view.
             FixCameraToPosition(miner.X);
-            Vector2 aboveTheMiner = GetUIScreenPoint(miner.boxCollider2d.Bounds.Center + Vector2.UnitY);
+            var aboveTheMiner = GetUIScreenPoint(miner.boxCollider2d.Bounds.Center + Vector2.UnitY);
             TutorialArrow.instance?.PointAt(aboveTheMiner, 1.1f, ArrowSeconds);
         }
 

@@ -92,7 +92,7 @@ public sealed partial class Tutorial : Level
 
     static void Recruit(Team team, params ReadOnlySpan<Unit.Type> kinds)
     {
-        foreach (Unit.Type kind in kinds)
+        foreach (var kind in kinds)
             team.BuildUnit(kind, includePopulation: true);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class Personality
     public void Init(Level level)
     {
         Log.Info("Init the personality");
-        Level.TeamVariables enemy = level.enemyTeam;
+        var enemy = level.enemyTeam;
         enemy.statueHealth += statueHealth;
         enemy.startingGold += startingGold;
         enemy.aiAttackMilitaryPopulationTarget = aiAttackMilitaryPopulationTarget;
@@ -56,7 +56,7 @@ public sealed partial class Personality
         enemy.spawnGroups.AddRange(spawnGroups);
         level.desperationSpawnGroup.units.AddRange(desperationSpawnGroup.units);
 
-        foreach (SpecialAbilityConfig ability in specialAbilities)
+        foreach (var ability in specialAbilities)
             ability.lastCastTime = Time.Now;
     }
 
@@ -70,7 +70,7 @@ public sealed partial class Personality
         SayOnce(ref hasSaidStartOfBattle, BattleHud.Current?.messagePlane.Owner.IsActiveSelf != true, startOfBattle);
         SayOnce(ref hasSaidAiWinning, IsLow(Game.instance.friendlyStatue), aiHasAdvantage);
         SayOnce(ref hasSaidAiLosing, IsLow(Game.instance.enemyStatue), aiHasJustLostAFairBitOfStatueHealth);
-        foreach (SpecialAbilityConfig ability in specialAbilities)
+        foreach (var ability in specialAbilities)
             CastWhenDue(ability);
     }
 

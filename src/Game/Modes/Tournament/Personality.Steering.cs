@@ -64,7 +64,7 @@ public sealed partial class Personality
     void PickAmong(Predicate<Unit> isEligible)
     {
         listOfEligableUnits.Clear();
-        foreach (Unit unit in Army.units)
+        foreach (var unit in Army.units)
         {
             if (isEligible(unit))
                 listOfEligableUnits.Add(unit);

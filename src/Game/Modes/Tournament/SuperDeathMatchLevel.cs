@@ -24,7 +24,7 @@ public sealed class SuperDeathMatchLevel(SuperDeathMatchLevel.Data data) : Tourn
     protected override void OnFrame()
     {
         base.OnFrame();
-        foreach (GoldGift gift in data.goldGifts)
+        foreach (var gift in data.goldGifts)
         {
             if (!gift.hasGifted && gift.time < spawnGroupTimer)
                 Give(gift);

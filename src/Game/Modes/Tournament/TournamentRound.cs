@@ -31,7 +31,7 @@ public static class TournamentRound
             return null;
 
         Log.Info($"Load: {opponent.name}");
-        TournamentData.LevelData field = getLevelToLoad();
+        var field = getLevelToLoad();
         Prepare(field, opponent);
         return field;
     }

@@ -9,7 +9,7 @@ public sealed class FloatingTips : Component
 
     public void Show(string content)
     {
-        GameUpTipItem? line = gameUpTipItemList.Find(static each => !each.isUsed);
+        var line = gameUpTipItemList.Find(static each => !each.isUsed);
         if (line is null)
         {
             line = GameUpTipItem.Build().Require<GameUpTipItem>();

@@ -12,7 +12,7 @@ public sealed class GameUpTipItem : Component
     public static SceneObject Build()
     {
         var line = new GameUpTipItem();
-        SceneObject text = Kit.Text("Text_Tip", "", TextStyles.Label).Ref(out line.contentTxt);
+        var text = Kit.Text("Text_Tip", "", TextStyles.Label).Ref(out line.contentTxt);
         line.contentTxt.MaxSize = new Vector2(1200, 100);
         return Kit.Box(nameof(GameUpTipItem), 0, 0,
                 Kit.Row(0, text).Named("Line").Backed("panel-dark", new Insets(36, 12, 36, 16)))

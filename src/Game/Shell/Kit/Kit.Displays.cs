@@ -60,9 +60,9 @@ public static partial class Kit
 
     public static SceneObject TextField(string name, string placeholderTerm, float width) => Panel(name, "text-field", width, 72,
             Label("Placeholder", placeholderTerm, TextStyles.InkNote).Stretch(new Insets(24, 12)).Aligned(Anchor.Left)
-                .Ref(out SceneObject placeholder),
+                .Ref(out var placeholder),
             Text(Caption, "", TextStyles.InkBody).Stretch(new Insets(24, 12)).Aligned(Anchor.Left).Ref(out Label label)
-                .With(Fill("Caret", Palette.Ink).Sized(3, 38).Ref(out SceneObject caret)))
+                .With(Fill("Caret", Palette.Ink).Sized(3, 38).Ref(out var caret)))
         .With(new TextField { Label = label, Caret = caret, Placeholder = placeholder });
 
     public static SceneObject Joystick(string name, float size = 256) =>

@@ -26,9 +26,9 @@ public sealed class Upstaged : Component
     /// <summary>Whether one object is drawn after another without being a part of it.</summary>
     static bool IsInFront(SceneObject front, SceneObject back)
     {
-        for (SceneObject? branch = front; branch?.Parent is not null; branch = branch.Parent)
+        for (var branch = front; branch?.Parent is not null; branch = branch.Parent)
         {
-            for (SceneObject? other = back; other is not null; other = other.Parent)
+            for (var other = back; other is not null; other = other.Parent)
             {
                 if (other.Parent == branch.Parent)
                     return branch.SiblingIndex > other.SiblingIndex;
@@ -40,7 +40,7 @@ public sealed class Upstaged : Component
 
     bool IsCovered()
     {
-        foreach (Upstaged other in open)
+        foreach (var other in open)
         {
             if (other.Owner.GetInParent<Canvas>() == Owner.GetInParent<Canvas>() && IsInFront(other.Owner, Owner))
                 return true;

@@ -36,13 +36,13 @@ public sealed class LazerBeam : Component
     public void Init(Unit unit, float damage, Team firingTeam)
     {
         (target, damagePerSecond, team) = (unit, damage, firingTeam);
-        Vector2 turret = team.statue.towerPowerAnimator.Owner.Position;
+        var turret = team.statue.towerPowerAnimator.Owner.Position;
         Owner.Position = turret;
         Owner.Z = Game.BATTLEFIELD_BOTTOM - DepthBeforeField;
         lazerRenderer.Start = turret + FirstEye;
         lazerRenderer2.Start = turret + SecondEye;
 
-        Vector2 sweep = CosmeticRng.InsideUnitCircle;
+        var sweep = CosmeticRng.InsideUnitCircle;
         lazerEndpointA = target.Position + sweep;
         lazerEndpointB = target.Position - sweep;
         lastDamageTime = Time.Now;

@@ -20,7 +20,7 @@ public sealed class RirododadaRage(RirododadaRage.Stats stats) : Spell(stats)
     protected override void OnStart()
     {
         // The player's soldiers answer the cry whichever side raised it.
-        foreach (Unit unit in Game.instance.friendlyTeam.units)
+        foreach (var unit in Game.instance.friendlyTeam.units)
         {
             if (unit.type is Unit.Type.RIRODODADA or Unit.Type.RIRODODADA_GENERAL)
                 PlayWarCry(unit, WarCryVolume);

@@ -24,7 +24,7 @@ public sealed class TurretPower(TurretPower.Stats stats) : Spell(stats)
     protected override void OnStart()
     {
         PlayFanfare("StatueTurret");
-        Statue statue = team.statue;
+        var statue = team.statue;
         if (!statue.IsDead())
             statue.health = MathF.Min(statue.health + stats.healthIncrease, statue.maxHealth);
     }
@@ -32,7 +32,7 @@ public sealed class TurretPower(TurretPower.Stats stats) : Spell(stats)
     protected override void OnFrame()
     {
         base.OnFrame();
-        Statue statue = team.statue;
+        var statue = team.statue;
         if (!statue.Exists())
             return;
 

@@ -20,7 +20,7 @@ public sealed class VezozizeMadness(VezozizeMadness.Stats stats) : Spell(stats)
     protected override void OnStart()
     {
         PlayFanfare("VezozizeMadness");
-        foreach (Unit unit in team.units)
+        foreach (var unit in team.units)
         {
             if (unit is not { type: Unit.Type.VEZOZIZE, ai: VezozizeAi ai })
                 continue;

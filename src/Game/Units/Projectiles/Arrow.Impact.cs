@@ -25,7 +25,7 @@ public sealed partial class Arrow
         if (hasStopped || other.Owner.Parent?.Get<Unit>() is not { } victim || !CanStrike(victim))
             return;
 
-        Rect body = other.Bounds;
+        var body = other.Bounds;
         bool isHeadShot = victim is not Structure && body.Top - Owner.Y < HeadShare * body.Height;
         float amount = damage * (stats.hasReducedDamageToStatue ? DAMAGE_REDUCTION_TO_STATUE : 1);
         if (isHeadShot && inflictor is not null)

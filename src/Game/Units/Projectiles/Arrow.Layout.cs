@@ -22,7 +22,7 @@ public sealed partial class Arrow
     static SceneObject Build(string name)
     {
         var arrow = new Arrow(Content.Data<ProjectileStats>($"data/projectiles/{name}.json"));
-        SceneObject body = new SceneObject("Picture").With(arrow.picture);
+        var body = new SceneObject("Picture").With(arrow.picture);
         if (arrow.stats.turnSpeed != 0)
             body.Add(new GutSpinner(arrow.stats.turnSpeed));
 

@@ -136,7 +136,7 @@ public sealed partial class Archer
 
     void FinishShotFrom(float clipTime, float timeScale)
     {
-        TrackEntry shot = skeletonAnimation.State.SetAnimation(OverlayTrack, Rng.Pick(attackAnimations), loop: false);
+        var shot = skeletonAnimation.State.SetAnimation(OverlayTrack, Rng.Pick(attackAnimations), loop: false);
         shot.TimeScale = timeScale;
         shot.TrackTime = clipTime;
         skeletonAnimation.State.AddAnimation(OverlayTrack, HoldAnimation, loop: true);

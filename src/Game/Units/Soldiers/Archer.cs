@@ -41,7 +41,7 @@ public sealed partial class Archer(ArcherStats stats) : Unit(stats)
     {
         isCastleArcher = true;
         Garrison();
-        Skeleton skeleton = skeletonAnimation.Skeleton;
+        var skeleton = skeletonAnimation.Skeleton;
         skeleton.SetSkin(IsFriendly ? stats.castleArcherSkin : stats.castleArcherEnemySkin);
         skeleton.SetSlotsToSetupPose();
         if (IsFriendly)

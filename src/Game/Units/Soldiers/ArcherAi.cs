@@ -148,7 +148,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
     Unit? NearestAhead()
     {
         Unit? nearest = null;
-        foreach (Unit enemy in Team.enemyTeam.units)
+        foreach (var enemy in Team.enemyTeam.units)
         {
             bool isInLine = archer.Faces(enemy) && MathF.Abs(enemy.Y - archer.Y) < DrawHeightTolerance;
             if (isInLine && DistanceTo(enemy) < (nearest is null ? archer.Range : DistanceTo(nearest)))
@@ -181,7 +181,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
 
     void LineUpWith(Unit enemy)
     {
-        Vector2 spot = GetTargetAttackSpot(enemy);
+        var spot = GetTargetAttackSpot(enemy);
         if (archer.isCastleArcher)
         {
             RunToTargetCastleArcher(spot);
@@ -201,7 +201,7 @@ public sealed class ArcherAi(Archer archer) : Ai(archer)
 
     void Steer(Vector2 point, bool adjustYEarly, bool shouldFaceDirection)
     {
-        Vector2 force = ForceTowards(point, adjustYEarly);
+        var force = ForceTowards(point, adjustYEarly);
         archer.Run(force.X, force.Y, shouldFaceDirection);
     }
 

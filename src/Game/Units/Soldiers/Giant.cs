@@ -64,13 +64,13 @@ public class Giant(GiantStats stats) : Unit(stats)
 
     void FindTargetsToHit()
     {
-        foreach (Unit enemy in team.enemyTeam.units)
+        foreach (var enemy in team.enemyTeam.units)
         {
             if (Faces(enemy) && Vector2.Distance(enemy.Position, Position) < attackRange)
                 targetsToHit.Add(enemy);
         }
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (Faces(barricade) && MathF.Abs(barricade.X - X) < BarricadeReachFactor * attackRange)
                 targetsToHit.Add(barricade);

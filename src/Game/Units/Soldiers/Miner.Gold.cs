@@ -65,7 +65,7 @@ public sealed partial class Miner
         if (targetMine is null)
             return;
 
-        Mine mine = NearestMine(targetMine);
+        var mine = NearestMine(targetMine);
         if (!mine.HasGold() || !CanMine(mine))
             return;
 
@@ -95,7 +95,7 @@ public sealed partial class Miner
 
     Mine NearestMine(Mine nearest)
     {
-        foreach (Mine mine in Game.instance.mines)
+        foreach (var mine in Game.instance.mines)
         {
             if (mine.HasGold() && (!nearest.HasGold() || DistanceTo(mine) < DistanceTo(nearest)))
                 nearest = mine;

@@ -76,7 +76,7 @@ public sealed partial class Miner(MinerStats stats) : Unit(stats)
 
     void ApplyLevelOverrides()
     {
-        foreach (Level.UnitOverrides overrides in team.teamVariables.customUnits)
+        foreach (var overrides in team.teamVariables.customUnits)
         {
             if (overrides.unit != Type.MINER)
                 continue;

@@ -32,7 +32,7 @@ public sealed class MinerAi(Miner miner) : Ai(miner)
 
     public override void RunToTarget(Vector2 point, bool adjustYEarly)
     {
-        Vector2 force = ForceTowards(point, adjustYEarly);
+        var force = ForceTowards(point, adjustYEarly);
         miner.Run(force.X, force.Y, shouldFaceDirection: true);
     }
 
@@ -52,7 +52,7 @@ public sealed class MinerAi(Miner miner) : Ai(miner)
     {
         Mine? best = null;
         float bestDistance = float.PositiveInfinity;
-        foreach (Mine mine in Game.instance.mines)
+        foreach (var mine in Game.instance.mines)
         {
             float distance = Vector2.Distance(mine.Owner.Position, miner.Position);
             if (mine.HasGold() && distance < MineDistanceSlack * bestDistance && mine.HasSpaceForMiner(miner))
@@ -64,7 +64,7 @@ public sealed class MinerAi(Miner miner) : Ai(miner)
 
     void WorkAt(Mine mine)
     {
-        Vector2 spot = mine.GetMiningSpotForMiner(miner);
+        var spot = mine.GetMiningSpotForMiner(miner);
         if (AtWaypoint(miner, spot))
             miner.MineGold(mine);
         else

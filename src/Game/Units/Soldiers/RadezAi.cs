@@ -15,7 +15,7 @@ public sealed class RadezAi(Radez healer) : Ai(healer)
         if (Team.units.Count == 0)
             return;
 
-        Unit candidate = Rng.Pick(Team.units);
+        var candidate = Rng.Pick(Team.units);
         if (!NeedsHealing(candidate) || candidate.type == Unit.Type.STATUE || !IsInReach(candidate))
             return;
 

@@ -33,7 +33,7 @@ public sealed partial class Zevirove
     void StunOpponents()
     {
         ShowBlast();
-        foreach (Unit enemy in team.enemyTeam.units)
+        foreach (var enemy in team.enemyTeam.units)
         {
             if (unitsToDamage.Count < MostStunned && IsInBlast(enemy))
             {
@@ -42,7 +42,7 @@ public sealed partial class Zevirove
             }
         }
 
-        foreach (Barricade barricade in Game.instance.barricades)
+        foreach (var barricade in Game.instance.barricades)
         {
             if (IsInBlast(barricade))
                 unitsToDamage.Add(barricade);
@@ -54,7 +54,7 @@ public sealed partial class Zevirove
         if (IsSteered)
             damage *= stats.userControlledDamageMultiplier;
 
-        foreach (Unit victim in unitsToDamage)
+        foreach (var victim in unitsToDamage)
         {
             int direction = victim.rigidbody2d is null ? (victim.team ?? team).direction : DirectionTo(victim);
             victim.Damage(damage, direction, this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);

@@ -48,7 +48,7 @@ public sealed partial class Zevirove
 
     void SpawnMinion()
     {
-        Unit minion = team.BuildUnit(Type.MINION, includePopulation: true);
+        var minion = team.BuildUnit(Type.MINION, includePopulation: true);
         minion.SetPosition(Position + new Vector2(SummonDistance * directionFacing, 0));
         minions.Add(minion);
         ShowEffect("SpawnMinion", minion.Position);

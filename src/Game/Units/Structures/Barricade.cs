@@ -17,7 +17,7 @@ public sealed class Barricade(UnitStats stats) : Structure(stats)
 
     public override SceneObject Assemble()
     {
-        SceneObject root = base.Assemble().With(fences);
+        var root = base.Assemble().With(fences);
 
         // It stands at the middle row but also fills the nearer ones.
         boxCollider2d.Offset -= new Vector2(0, Game.FieldY(0.5f) - Game.BATTLEFIELD_BOTTOM);
@@ -56,7 +56,7 @@ public sealed class Barricade(UnitStats stats) : Structure(stats)
     /// <summary>Two fences fill the width at which the barricade stops soldiers, so that their blows meet timber.</summary>
     static SceneObject Fence(int side)
     {
-        SceneObject fence = StructureLooks.Barricade();
+        var fence = StructureLooks.Barricade();
         fence.LocalPosition = new Vector2(side * FenceOffset, 0);
         return fence;
     }

@@ -35,13 +35,13 @@ public sealed class CastleArchers
     /// <summary>One physics step.</summary>
     public void Update()
     {
-        Level level = Level.instance;
+        var level = Level.instance;
         bool isDeserted = !team.IsFriendly && level.GetGameType() == Level.GAME_TYPE.DODODEZ_ORIZO;
         int posted = isDeserted ? 0 : (int)MathF.Ceiling(CountSheltered() / ShelteredPerArcher);
 
         for (int row = 0; row < archers.Count; row++)
         {
-            Archer archer = archers[row];
+            var archer = archers[row];
             archer.isCastleArcherActivated = row < posted;
             archer.ai.SetWaypoint(row < posted ? Post(row) : BehindWall(isDeserted ? OutOfSightBehindWall : WaitBehindWall, row));
             if (!level.ShouldUnitCheer(archer) && !level.ShouldUnitStandStill(archer))
@@ -52,14 +52,14 @@ public sealed class CastleArchers
     /// <summary>Where an archer steps up to. It keeps this x as it changes row, so that two on one target stay apart.</summary>
     public Vector2 Post(int row)
     {
-        Vector2 place = BehindWall(PostBehindWall, row);
+        var place = BehindWall(PostBehindWall, row);
         return place with { X = place.X + team.GetXOffsetFromY(place.Y) };
     }
 
     int CountSheltered()
     {
         int count = 0;
-        foreach (Unit unit in team.units)
+        foreach (var unit in team.units)
         {
             if (unit.IsGarrisoned())
                 count++;

@@ -47,7 +47,7 @@ public sealed class MainStatue(StatueStats stats, StatueLook look) : Statue(stat
     {
         string set = SkinData.GetCurrentSkin(SkinnableKinds[0]).GetType();
         isAllSameSkin = set != DefaultSet;
-        foreach (Type kind in SkinnableKinds)
+        foreach (var kind in SkinnableKinds)
             isAllSameSkin &= SkinData.GetCurrentSkin(kind).GetType() == set;
 
         foreach (var (name, sash) in look.Sashes)

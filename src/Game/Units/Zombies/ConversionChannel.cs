@@ -63,16 +63,16 @@ public sealed class ConversionChannel(ConversionChannel.Settings settings, Scene
     [Template("Effects/" + EffectName)]
     static SceneObject Build()
     {
-        SceneObject claw = new SceneObject("Claw").With(new SpriteRenderer(Art.Get("world/projectiles/reaper")));
-        SceneObject aura = EffectLooks.Build("Reaping").Hidden();
+        var claw = new SceneObject("Claw").With(new SpriteRenderer(Art.Get("world/projectiles/reaper")));
+        var aura = EffectLooks.Build("Reaping").Hidden();
         var settings = Content.Data<Settings>($"data/projectiles/{EffectName}.json");
         return new SceneObject(EffectName).With(new ConversionChannel(settings, claw, aura)).With(claw, aura);
     }
 
     void FlyTowards(Unit victim)
     {
-        Vector2 goal = victim.Bounds.Center;
-        Vector2 way = goal - startChannelPosition;
+        var goal = victim.Bounds.Center;
+        var way = goal - startChannelPosition;
         float distance = Vector2.Distance(Owner.Position, goal);
         float flown = settings.repeatMoveRate * secondsInFlight;
         claw.LocalScale = new Vector2(Maths.Sign(way.X), 1);
@@ -93,7 +93,7 @@ public sealed class ConversionChannel(ConversionChannel.Settings settings, Scene
 
     void Hold(Unit victim)
     {
-        Rect body = victim.Bounds;
+        var body = victim.Bounds;
         Owner.Position = new Vector2(body.Center.X, body.Top);
         claw.LocalScale = new Vector2(victim.directionFacing, 1);
         aura.Position = victim.Position;

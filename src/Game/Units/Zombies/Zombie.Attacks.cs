@@ -35,7 +35,7 @@ public sealed partial class Zombie
     /// <summary>Bowls over the first enemy who stands where the zombie has just broken out of the ground.</summary>
     public void KnockBackAroundRise()
     {
-        foreach (Unit enemy in team.enemyTeam.units)
+        foreach (var enemy in team.enemyTeam.units)
         {
             if (Vector2.Distance(enemy.Position, Position) >= RiseKnockBackDistance)
                 continue;

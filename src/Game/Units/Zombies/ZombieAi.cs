@@ -31,7 +31,7 @@ public sealed class ZombieAi(Zombie zombie) : Ai(zombie)
         }
         else if (InAgroRange(target))
         {
-            Vector2 spot = InFrontOfWall(GetTargetAttackSpot(target));
+            var spot = InFrontOfWall(GetTargetAttackSpot(target));
             if (zombie.IsRanged || Vector2.Distance(spot, zombie.Position) < FaceTargetDistance)
                 FaceDirection(zombie.DirectionTo(target));
 

@@ -13,11 +13,11 @@ public class ArcherControlTests
     [InlineData(-1)]
     public void The_mouse_shoots_towards_where_it_is_held(int side)
     {
-        using TestGame game = Start(out Unit archer);
+        using var game = Start(out var archer);
 
         ShootAt(game, OnScreen(archer.Position + new Vector2(4 * side, 3)));
 
-        Vector2 heading = Assert.Single(shots).Normalized();
+        var heading = Assert.Single(shots).Normalized();
         Assert.Equal(0.8f * side, heading.X, 0.08f);
         Assert.Equal(0.6f, heading.Y, 0.08f);
     }
@@ -27,9 +27,9 @@ public class ArcherControlTests
     [InlineData(-1)]
     public void A_finger_pulls_back_from_where_the_arrow_is_to_go(int side)
     {
-        using TestGame game = Start(out _);
+        using var game = Start(out _);
         var from = new Vector2(1440, 640);
-        Vector2 to = from - new Vector2(320 * side, 240);
+        var to = from - new Vector2(320 * side, 240);
 
         game.Pointer(PointerAction.Down, from, Finger);
         game.Pointer(PointerAction.Move, to, Finger);
@@ -38,7 +38,7 @@ public class ArcherControlTests
         game.Pointer(PointerAction.Up, to, Finger);
         game.Wait(0.5f);
 
-        Vector2 heading = Assert.Single(shots).Normalized();
+        var heading = Assert.Single(shots).Normalized();
         Assert.Equal(0.8f * side, heading.X, 0.08f);
         Assert.Equal(0.6f, heading.Y, 0.08f);
         Assert.False(game.IsShowing("PullBackLine"));
@@ -50,7 +50,7 @@ public class ArcherControlTests
     [InlineData("Toggle_Attack", Finger)]
     public void A_press_that_begins_on_a_control_never_draws(string control, int pointer)
     {
-        using TestGame game = Start(out Unit archer);
+        using var game = Start(out var archer);
         var field = new Vector2(1200, 600);
 
         game.Pointer(PointerAction.Down, game.PointOn(control), pointer);
@@ -66,7 +66,7 @@ public class ArcherControlTests
     [Fact]
     public void Holding_the_arrow_camera_follows_the_shot_until_it_ends()
     {
-        using TestGame game = Start(out Unit archer);
+        using var game = Start(out var archer);
         Assert.False(game.IsShowing("Button_ArrowCamera"));
 
         ShootAt(game, OnScreen(archer.Position + new Vector2(4, 3)));
@@ -80,7 +80,7 @@ public class ArcherControlTests
     [Fact]
     public void The_bow_hint_plays_four_times_on_each_of_the_first_four_selections()
     {
-        using TestGame game = Start(out Unit archer);
+        using var game = Start(out var archer);
         game.Wait(5);
         Assert.True(game.IsShowing("BowHint"));
         game.Wait(2);
@@ -98,7 +98,7 @@ public class ArcherControlTests
 
     static void ShootAt(TestGame game, Vector2 target)
     {
-        Vector2 aim = Game.instance.camera.ScreenToWorld(target);
+        var aim = Game.instance.camera.ScreenToWorld(target);
         game.Pointer(PointerAction.Down, target);
 
         // The camera moves as the archer turns, and the hand stays on the target.

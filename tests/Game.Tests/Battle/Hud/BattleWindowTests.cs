@@ -23,13 +23,13 @@ public class BattleWindowTests
         Assert.Equal($"{gold - int.Parse(game.TextOf("Button_CreateRirododada/Text_Num"))}", game.TextOf("Text_Gold"));
 
         game.WaitUntil(() => Army.buildQueue.Count == 0);
-        Unit swordsman = Army.units.Where(unit => unit.type == Unit.Type.RIRODODADA).MaxBy(unit => unit.id)!;
+        var swordsman = Army.units.Where(unit => unit.type == Unit.Type.RIRODODADA).MaxBy(unit => unit.id)!;
         game.WaitUntil(() => swordsman.X > Army.wall.X + 1.5f);
         game.ClickAt(PointOn(swordsman));
         Assert.Same(swordsman, Steered);
 
         game.Wait(0.5f);
-        Vector2 start = swordsman.Position;
+        var start = swordsman.Position;
         game.Press(Key.D, 1);
         Assert.True(swordsman.X > start.X + 1.5f);
         game.Press(Key.Space, 0.1f);

@@ -25,7 +25,7 @@ public class ControlPanelTests
             (Unit.Type.MINER, "Button_Block", Key.Q, Deed.Attack),
             (Unit.Type.GIANT, "Button_Attack", Key.Space, Deed.Attack),
         ];
-        Hand[] hands = Enum.GetValues<Hand>();
+        var hands = Enum.GetValues<Hand>();
         return [.. actions.SelectMany(row => hands.Select(hand => (row.Kind, row.Button, row.Key, row.Deed, hand)))];
     }
 
@@ -34,7 +34,7 @@ public class ControlPanelTests
     public void Each_button_works_by_mouse_key_and_touch(Unit.Type kind, string button, Key key, Deed deed, Hand hand)
     {
         using var game = TestGame.InSandbox(level => level with { goldDistrubtionType = Level.GOLD_DISTRIBUTION_TYPE.STANDARD });
-        Unit unit = game.Steer(kind);
+        var unit = game.Steer(kind);
         if (deed == Deed.Mine)
             unit.SetPosition(((MinerAi)unit.ai).currentMine!.Owner.Position - new Vector2(0.7f, 0));
         game.WaitUntil(() => !Does(unit, deed));
@@ -52,7 +52,7 @@ public class ControlPanelTests
     public void The_shortest_click_or_key_press_is_never_lost_between_physics_steps()
     {
         using var game = TestGame.InSandbox();
-        Unit unit = game.Steer(Unit.Type.RIRODODADA);
+        var unit = game.Steer(Unit.Type.RIRODODADA);
         for (int phase = 0; phase < 12; phase++)
         {
             game.WaitUntil(() => Time.Frame % 120 == phase);
@@ -71,9 +71,9 @@ public class ControlPanelTests
     public void Keys_and_the_joystick_move_the_soldier_but_a_slight_tilt_does_not(Unit.Type kind, int pointer)
     {
         using var game = TestGame.InSandbox();
-        Unit unit = game.Steer(kind, pointer);
-        Vector2 start = unit.Position;
-        Vector2 stick = game.Find("Joystick").Position;
+        var unit = game.Steer(kind, pointer);
+        var start = unit.Position;
+        var stick = game.Find("Joystick").Position;
 
         game.Pointer(PointerAction.Down, stick + new Vector2(5, 5), pointer);
         game.Wait(1);
@@ -94,7 +94,7 @@ public class ControlPanelTests
     {
         using var game = TestGame.InSandbox();
         game.Steer(Unit.Type.RIRODODADA);
-        Image fill = game.Find("Button_Special/Image_CoolDown").Require<Image>();
+        var fill = game.Find("Button_Special/Image_CoolDown").Require<Image>();
         game.WaitUntil(() => fill.FillAmount == 0);
         game.Press(Key.F, 0.1f);
         Assert.InRange(fill.FillAmount, 0.9f, 1);
@@ -114,7 +114,7 @@ public class ControlPanelTests
     {
         using TestGame game = TestGame.InSandbox();
         var archer = (Archer)game.Steer(Unit.Type.ARCHER_ELITE);
-        Unit enemy = game.Dummy(Army.enemyTeam, archer.X + 8 * archer.directionFacing);
+        var enemy = game.Dummy(Army.enemyTeam, archer.X + 8 * archer.directionFacing);
         enemy.SetPosition(enemy.Position with { Y = archer.Y });
 
         game.ClickAt(game.PointOn("Button_Attack"));
@@ -127,7 +127,7 @@ public class ControlPanelTests
     public void A_change_of_row_by_key_does_not_turn_the_soldier_round()
     {
         using TestGame game = TestGame.InSandbox();
-        Unit soldier = game.Steer(Unit.Type.RIRODODADA);
+        var soldier = game.Steer(Unit.Type.RIRODODADA);
 
         game.Press(Key.A, 0.5f);
         game.Press(Key.W, 0.5f);
@@ -139,7 +139,7 @@ public class ControlPanelTests
     public void The_key_of_a_hidden_button_does_nothing()
     {
         using var game = TestGame.InSandbox();
-        Unit miner = game.Steer(Unit.Type.MINER);
+        var miner = game.Steer(Unit.Type.MINER);
         GamePlane.instance!.minerControls.blockButton.SetActive(false);
 
         game.Press(Key.Q, 0.2f);

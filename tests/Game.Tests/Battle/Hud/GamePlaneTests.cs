@@ -29,7 +29,7 @@ public class GamePlaneTests
     public void A_nights_intro_counts_the_survivors_by_kind()
     {
         using var game = TestGame.InSandbox();
-        foreach (Unit.Type kind in (Unit.Type[])[Unit.Type.RADEZ, Unit.Type.RADEZ, Unit.Type.VEZOZIZE, Unit.Type.VEZOZIZE_GOLD])
+        foreach (var kind in (Unit.Type[])[Unit.Type.RADEZ, Unit.Type.RADEZ, Unit.Type.VEZOZIZE, Unit.Type.VEZOZIZE_GOLD])
             game.Spawn(kind, Army, x: 0);
 
         BattleHud.Current!.ShowIntro(Level.GAME_TYPE.DODODEZ_ORIZO);
@@ -83,7 +83,7 @@ public class GamePlaneTests
     public void The_toggles_give_orders_once_and_follow_orders_given_by_the_level()
     {
         using var game = TestGame.InSandbox();
-        List<string> heard = Listen();
+        var heard = Listen();
         game.Click("Toggle_Attack");
         game.Click("Toggle_Attack");
         Assert.Equal(Team.Stance.ATTACK, Army.stance);
@@ -101,7 +101,7 @@ public class GamePlaneTests
     public void A_new_message_cancels_the_hiding_of_the_last()
     {
         using var game = TestGame.InSandbox();
-        TutorialMessagePlane bubble = GamePlane.instance!.messagePlane;
+        var bubble = GamePlane.instance!.messagePlane;
         Level.instance.ShowTutorialMessage("tip_attack");
         bubble.HideMessagePlane(1);
         Level.instance.ShowTutorialMessage("tip_defend");
@@ -122,7 +122,7 @@ public class GamePlaneTests
     public void The_arrow_points_at_the_powers_in_a_modes_first_battles(
         Level.GAME_TYPE mode, int level, string key, int shown, bool isDue)
     {
-        using TestGame game = InMode(mode, () =>
+        using var game = InMode(mode, () =>
         {
             CampaignData.level = level;
             CampaignData.Save();
@@ -142,7 +142,7 @@ public class GamePlaneTests
         var target = new Vector2(960, 1000);
         TutorialArrow.instance!.PointAt(target, distance: 2, timeToLive: 1);
         game.Wait(0.9f);
-        SceneObject arrow = game.Find("TutorialArrow");
+        var arrow = game.Find("TutorialArrow");
         Assert.Equal(90, arrow.LocalRotation, 0.01f);
         Assert.Equal(target.Y - 128, arrow.Y, 0.01f);
 

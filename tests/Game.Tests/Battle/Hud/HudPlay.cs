@@ -20,7 +20,7 @@ static class HudPlay
     /// <summary>Puts a soldier in the middle of the field and takes control of it with a click.</summary>
     public static Unit Steer(this TestGame game, Unit.Type kind, int pointer = PointerEvent.MouseId)
     {
-        Unit unit = game.Spawn(kind, Army, x: 0);
+        var unit = game.Spawn(kind, Army, x: 0);
         Game.instance.SetCameraPosition(0, 1);
         game.Frames();
         game.ClickAt(PointOn(unit), pointer);
@@ -40,7 +40,7 @@ static class HudPlay
     /// <summary>Starts a battle on a plain level that claims to be of a mode.</summary>
     public static TestGame InMode(Level.GAME_TYPE mode, Action? prepare = null) => TestGame.InBattle("Mode", prepare: () =>
     {
-        LevelData data = Content.Read<LevelData>("data/levels/Level3.json");
+        var data = Content.Read<LevelData>("data/levels/Level3.json");
         Templates.Register($"{LevelTemplates.Folder}/Mode",
             () => new SceneObject("Level").With(new ModeLevel(data, mode)));
         prepare?.Invoke();

@@ -12,7 +12,7 @@ public class PauseTests
     [InlineData(Level.GAME_TYPE.DODODEZ_ORIZO, "Button_ZombieResume", "Button_ZombieRestart", "Button_ZombieQuit")]
     public void Each_mode_has_its_own_ways_to_resume_and_quit(Level.GAME_TYPE mode, params string[] buttons)
     {
-        using TestGame game = InMode(mode);
+        using var game = InMode(mode);
         game.Click("Button_Pause");
         Assert.Equal(0, Time.Scale);
         Assert.Equal(buttons, ((string[])["CommonQuit", "TournamentQuit", "ZombieQuit"])
@@ -33,7 +33,7 @@ public class PauseTests
     public void Restart_begins_the_level_again_and_the_switches_are_kept()
     {
         using var game = TestGame.InBattle("Level3");
-        Game first = Game.instance;
+        var first = Game.instance;
         game.Click("Button_Pause");
         game.Click("Button_MusicOnOff");
         game.Click("Button_Restart");
@@ -50,7 +50,7 @@ public class PauseTests
     [InlineData(31, false)]
     public void A_night_can_be_saved_and_left_only_at_its_start(float seconds, bool mayLeave)
     {
-        using TestGame game = InMode(Level.GAME_TYPE.DODODEZ_ORIZO);
+        using var game = InMode(Level.GAME_TYPE.DODODEZ_ORIZO);
         game.Wait(seconds);
         game.Click("Button_Pause");
         game.Wait(3);

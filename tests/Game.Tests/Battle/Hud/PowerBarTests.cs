@@ -12,7 +12,7 @@ public class PowerBarTests
     [Fact]
     public void A_card_casts_only_from_the_open_bar_and_not_again_while_in_force()
     {
-        using TestGame game = Owning(Turret, 2);
+        using var game = Owning(Turret, 2);
         game.Click("Button_Powers");
         PropPlane.instance!.UsePropItem(Turret);
         Assert.False(Army.IsSpellActive(Turret));
@@ -38,10 +38,10 @@ public class PowerBarTests
     [InlineData(Rush, 0, "hud_power_none")]
     public void A_refusal_says_why_and_costs_nothing(ShopData.Item item, int owned, string term)
     {
-        using TestGame game = Owning(item, owned);
+        using var game = Owning(item, owned);
         game.Click("Button_Powers");
         game.Wait(1);
-        List<string> heard = Listen();
+        var heard = Listen();
 
         game.Click($"Card_{item}");
 
@@ -54,7 +54,7 @@ public class PowerBarTests
     [Fact]
     public void Nothing_is_cast_from_a_shut_bar_or_once_the_battle_is_decided()
     {
-        using TestGame game = Owning(Turret, 1);
+        using var game = Owning(Turret, 1);
         Assert.False(game.CanClick($"Card_{Turret}"));
         game.Click("Button_Powers");
         game.Wait(1);

@@ -13,7 +13,7 @@ public class SelectionTests
     public void A_click_or_tap_anywhere_on_a_body_selects(Unit.Type kind, float y, float height, int pointer)
     {
         using var game = TestGame.InSandbox();
-        Unit unit = game.Spawn(kind, Army, Game.CameraX + 3, y);
+        var unit = game.Spawn(kind, Army, Game.CameraX + 3, y);
         game.Frames();
 
         game.ClickAt(PointOn(unit, height), pointer);
@@ -44,7 +44,7 @@ public class SelectionTests
     {
         using var game = TestGame.InSandbox();
         float start = Game.CameraX;
-        Vector2 from = PointOn(game.Spawn(Unit.Type.GIANT, Army, start + 5));
+        var from = PointOn(game.Spawn(Unit.Type.GIANT, Army, start + 5));
 
         game.Drag(from, from - new Vector2(540, 0), pointer);
 
@@ -56,7 +56,7 @@ public class SelectionTests
     public void The_wheel_pans_the_field_again_once_the_soldier_is_released()
     {
         using var game = TestGame.InSandbox();
-        Unit unit = game.Steer(Unit.Type.RIRODODADA);
+        var unit = game.Steer(Unit.Type.RIRODODADA);
         game.Press(Key.D, 1);
         game.TurnWheel(Screen.Size / 2, -3);
         game.Wait(1.5f);
@@ -75,8 +75,8 @@ public class SelectionTests
     public void A_double_tap_hands_over_to_the_soldier_under_it_and_two_slow_taps_do_not()
     {
         using var game = TestGame.InSandbox();
-        Unit first = game.Steer(Unit.Type.RIRODODADA);
-        Vector2 sky = OnScreen(new Vector2(0, 1.5f));
+        var first = game.Steer(Unit.Type.RIRODODADA);
+        var sky = OnScreen(new Vector2(0, 1.5f));
         for (int i = 0; i < 2; i++)
         {
             game.ClickAt(sky);
@@ -85,7 +85,7 @@ public class SelectionTests
 
         Assert.Same(first, Steered);
 
-        Unit giant = game.Spawn(Unit.Type.GIANT, Army, x: 4);
+        var giant = game.Spawn(Unit.Type.GIANT, Army, x: 4);
         game.ClickAt(PointOn(giant));
         game.ClickAt(PointOn(giant));
         game.Wait(0.7f);
@@ -101,8 +101,8 @@ public class SelectionTests
     public void Death_releases_the_soldier_without_a_sound()
     {
         using var game = TestGame.InSandbox();
-        Unit unit = game.Steer(Unit.Type.RIRODODADA);
-        List<string> heard = Listen();
+        var unit = game.Steer(Unit.Type.RIRODODADA);
+        var heard = Listen();
 
         unit.Kill(isHeadShot: false, dir: 1, isSpearHeadShot: false);
         game.Frames(3);

@@ -36,7 +36,7 @@ public sealed class AvatarPerkTests
     {
         float Measure(TestGame started)
         {
-            using TestGame game = started;
+            using var game = started;
             return measures[measure](game);
         }
 
@@ -68,13 +68,13 @@ public sealed class AvatarPerkTests
 
     static float SteeredArchersDamage(TestGame game)
     {
-        Archer archer = game.Spawn<Archer>(ARCHER, Player, -20).Steered();
+        var archer = game.Spawn<Archer>(ARCHER, Player, -20).Steered();
         return archer.GetAttackDamage() / archer.attackDamage;
     }
 
     static float SpearsBack(TestGame game)
     {
-        Vezozize spearman = game.Spawn<Vezozize>(VEZOZIZE, Player, -22).Steered();
+        var spearman = game.Spawn<Vezozize>(VEZOZIZE, Player, -22).Steered();
         game.WaitUntil(spearman.ThrowSpear);
         game.Wait(9);
         Assert.False(spearman.IsCanThrowSpear());
@@ -98,7 +98,7 @@ public sealed class AvatarPerkTests
 
     static float HitsThatHurtAGiant(TestGame game)
     {
-        Unit giant = game.Spawn(GIANT, Player, -20);
+        var giant = game.Spawn(GIANT, Player, -20);
         return Enumerable.Range(0, 3).Count(_ =>
         {
             float before = giant.health;

@@ -99,7 +99,7 @@ public sealed class OpponentTests
     {
         using var game = new TestGame();
         var entrants = TournamentData.data.personalities.Values;
-        foreach (Personality entrant in entrants.Where(each => each.type != Personality.Type.PLAYER))
+        foreach (var entrant in entrants.Where(each => each.type != Personality.Type.PLAYER))
         {
             Assert.NotNull(TournamentPictures.ProfileOf(entrant.type));
             Assert.NotNull(TournamentPictures.FullOf(entrant.type));

@@ -55,7 +55,7 @@ public sealed class TournamentWindowTests
     public void A_rematch_shows_the_new_gem_count_and_keeps_the_opponent()
     {
         using var game = Lost(gems: 130);
-        Personality? victor = TournamentData.GetOpponent(0);
+        var victor = TournamentData.GetOpponent(0);
 
         game.Click("Button_LadderLoseContinue");
 
@@ -68,7 +68,7 @@ public sealed class TournamentWindowTests
     public void Nothing_during_the_versus_screen_stops_or_doubles_the_battle()
     {
         using var game = TestGame.AtTournament(prepare: () => TestGame.SaveTournament(roundsLeft: 3, difficulty: 1));
-        Vector2 closeButton = game.PointOn("TournamentPlane/Button_Close");
+        var closeButton = game.PointOn("TournamentPlane/Button_Close");
         game.Click("InProgressPlane/Button_Continue");
         game.Click("TournamentLadderPlane/Button_Continue");
         game.SkipArmory();
@@ -97,7 +97,7 @@ public sealed class TournamentWindowTests
     {
         using var game = TestGame.AtTournament(prepare: () => TournamentData.crownsHard = 2);
         game.Click("DifficultyPlane/Button_Hard");
-        List<string> heard = HudPlay.Listen();
+        var heard = HudPlay.Listen();
 
         game.Click("Role_Zevirove");
         game.Click("Button_Ok");
@@ -131,7 +131,7 @@ public sealed class TournamentWindowTests
         Assert.Equal(slotsRevealed, faces.Count);
         Assert.Equal((matchesPlayed, matchesPlayed), (faces.Count(face => face.IsGrey), game.FindAll("Image_Win").Count));
         int playersSlot = (1 << tier) - 1 + TournamentData.tournamentTree[tier].IndexOf(Personality.Type.PLAYER);
-        Image playersFace = game.Find($"Slot{playersSlot}/Image_HeadIcon").Require<Image>();
+        var playersFace = game.Find($"Slot{playersSlot}/Image_HeadIcon").Require<Image>();
         Assert.Same(TournamentPictures.AvatarProfile("Miner"), playersFace.Sprite);
         Assert.Equal(tier > 0, game.IsShowing($"Slot{playersSlot}/EffectFireSelf"));
         Assert.Equal(tier > 0 ? "PLAY NEXT ROUND" : "RECEIVE CROWN", game.TextOf("TournamentLadderPlane/Button_Continue"));

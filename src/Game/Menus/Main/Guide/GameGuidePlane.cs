@@ -41,7 +41,7 @@ public sealed class GameGuidePlane : UIBaseWindow
         foreach (var (index, topic) in GuidePages.Topics.Index())
         {
             tabs.With(GameGuideButton.Build(index, topic).Ref(out GameGuideButton tab));
-            sheet.With(topic.Build().Hidden().Ref(out SceneObject page));
+            sheet.With(topic.Build().Hidden().Ref(out var page));
             plane.gameGuideButtonList.Add(tab);
             plane.gameGuidePlaneList.Add(page);
         }

@@ -1,5 +1,5 @@
-using Vividezi.Battle.Scenery;
 using Vividezi.Battle;
+using Vividezi.Battle.Scenery;
 using Vividezi.Shell;
 using Vividezi.Units;
 

@@ -37,7 +37,7 @@ public sealed class LaddeWinPlane_FireWork(Rect area, string[] fireworkObjList) 
         if (alreadyCreateFireWorkNum == needToCreateFireWorkNum)
             return;
 
-        Vector2 place = area.PointAt(new Vector2(CosmeticRng.Value, CosmeticRng.Value));
+        var place = area.PointAt(new Vector2(CosmeticRng.Value, CosmeticRng.Value));
         burst = Kit.Particles("FireWork", CosmeticRng.Pick(fireworkObjList)).At(place.X, place.Y);
         burst.SetParent(Owner);
         alreadyCreateFireWorkNum++;

@@ -14,8 +14,8 @@ static class LadderLine
 
         SceneObject Stroke(Vector2 from, Vector2 end)
         {
-            Vector2 size = Vector2.Abs(end - from) + new Vector2(width);
-            Vector2 middle = (from + end) / 2;
+            var size = Vector2.Abs(end - from) + new Vector2(width);
+            var middle = (from + end) / 2;
             return Kit.Fill("Stroke", color).Sized(size.X, size.Y).At(middle.X, middle.Y);
         }
     }

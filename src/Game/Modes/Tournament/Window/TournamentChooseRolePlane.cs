@@ -54,7 +54,7 @@ public sealed class TournamentChooseRolePlane : Component
 
     void InitRoleMessage(TournamentChooseRoleItem role)
     {
-        foreach (TournamentChooseRoleItem item in tournamentChooseRoleItemList)
+        foreach (var item in tournamentChooseRoleItemList)
         {
             item.SetSelectedMessage(item == role);
             item.SetLockedMessage(!TournamentData.IsAvatarUnlocked(item.selfName));

@@ -21,7 +21,7 @@ public sealed partial class TournamentLadderItem
     {
         var item = new TournamentLadderItem();
         int side = x > 0 ? 1 : -1;
-        SceneObject slot = Kit.Box(name, FaceSize, FaceSize,
+        var slot = Kit.Box(name, FaceSize, FaceSize,
             LadderLine.Build("Image_Win", toNext, Palette.Gold, WinLineWidth, turnsOnce: level == 1)
                 .With(new PopIn { StartScale = 1 }).Ref(out item.imgWinLine));
         if (level > 0)
@@ -45,8 +45,8 @@ public sealed partial class TournamentLadderItem
 
     static SceneObject SelfTips(int level, int side)
     {
-        Vector2 arrow = level >= CrowdedLevel ? new Vector2(-90 * side, -90) : new Vector2(110 * side, -110);
-        SceneObject pointer = Kit.Image("Picture", "ui/kit/arrow-up", 84, 84).With(new Animator("tournament-arrow"));
+        var arrow = level >= CrowdedLevel ? new Vector2(-90 * side, -90) : new Vector2(110 * side, -110);
+        var pointer = Kit.Image("Picture", "ui/kit/arrow-up", 84, 84).With(new Animator("tournament-arrow"));
         return Kit.Box("SelfTips", 0, 0,
             Kit.Image("EffectFireSelf", TournamentKit.Pieces + "fire", 166, 199).At(0, 2).With(new Animator("tournament-fire")),
             Kit.Particles("Embers", "LadderEmbers"),

@@ -24,12 +24,12 @@ public sealed partial class TournamentLadderPlane
     static SceneObject Build()
     {
         var plane = new TournamentLadderPlane();
-        SceneObject sockets = Kit.Box("Sockets", 0, 0);
-        SceneObject rounds = Kit.Box("Rounds", 0, 0);
+        var sockets = Kit.Box("Sockets", 0, 0);
+        var rounds = Kit.Box("Rounds", 0, 0);
         for (int level = 0; level <= FirstRound; level++)
         {
             // A later round lies over the lines that lead to it.
-            SceneObject round = plane.Round(level, sockets);
+            var round = plane.Round(level, sockets);
             round.SetParent(rounds);
             round.SiblingIndex = 0;
         }
@@ -63,18 +63,18 @@ public sealed partial class TournamentLadderPlane
 
     SceneObject Round(int level, SceneObject sockets)
     {
-        SceneObject round = Kit.Box($"Round{level}", 0, 0);
+        var round = Kit.Box($"Round{level}", 0, 0);
         float scale = level == 0 ? ChampionScale : 1;
         for (int place = 0; place < 1 << level; place++)
         {
-            Vector2 at = PositionOf(level, place);
-            Vector2 toNext = level == 0 ? Vector2.Zero : PositionOf(level - 1, place / 2) - at;
-            SceneObject line = LadderLine.Build("Line", toNext, SocketLineColor, SocketLineWidth, turnsOnce: level == 1);
+            var at = PositionOf(level, place);
+            var toNext = level == 0 ? Vector2.Zero : PositionOf(level - 1, place / 2) - at;
+            var line = LadderLine.Build("Line", toNext, SocketLineColor, SocketLineWidth, turnsOnce: level == 1);
             line.At(at.X, at.Y).SetParent(sockets);
             line.SiblingIndex = 0;
             sockets.With(TournamentLadderItem.Socket().At(at.X, at.Y).Scaled(scale));
 
-            SceneObject slot = TournamentLadderItem.Build($"Slot{SlotOf(level, place)}", level, at.X, toNext);
+            var slot = TournamentLadderItem.Build($"Slot{SlotOf(level, place)}", level, at.X, toNext);
             round.With(slot.At(at.X, at.Y).Scaled(scale));
             tournamentLadderItemList.Add(slot.Require<TournamentLadderItem>());
         }

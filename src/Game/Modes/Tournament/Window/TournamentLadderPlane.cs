@@ -98,13 +98,13 @@ public sealed partial class TournamentLadderPlane : Component
     void ShowFirstRound()
     {
         SetCurrentWinTournamentItemListAnimation();
-        foreach (TournamentLadderItem slot in currentTierTournamentLadderList)
+        foreach (var slot in currentTierTournamentLadderList)
             slot.ShowEntrant();
     }
 
     void SetCurrentWinTournamentItemListAnimation()
     {
-        foreach (TournamentLadderItem slot in currentTierTournamentLadderList)
+        foreach (var slot in currentTierTournamentLadderList)
             slot.SetState(TournamentLadderItem.State.Normal);
     }
 

@@ -28,12 +28,12 @@ public sealed class TournamentMatchCard : Component
     /// <summary>Hides the card when no round is left to play.</summary>
     public void ShowCurrentRound()
     {
-        Personality? opponent = TournamentData.GetOpponent(0);
+        var opponent = TournamentData.GetOpponent(0);
         Owner.SetActive(opponent is not null);
         if (opponent is null)
             return;
 
-        TournamentData.LevelData field = TournamentRound.getLevelToLoad();
+        var field = TournamentRound.getLevelToLoad();
         faceImg.Sprite = TournamentPictures.ProfileOf(opponent.type);
         nameTxt.SetTerm(opponent.name);
         planTxt.SetTerm(opponent.description);

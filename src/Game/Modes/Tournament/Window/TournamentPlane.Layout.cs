@@ -1,5 +1,4 @@
 using Vividezi.Menus.Main;
-using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Modes.Tournament;

@@ -38,7 +38,7 @@ public sealed partial class TournamentPlane
 
     SceneObject CreateFinallyLosePlane()
     {
-        SceneObject plane = CreateTargetPlane(LadderLosePlane.TemplatePath)
+        var plane = CreateTargetPlane(LadderLosePlane.TemplatePath)
             .Ref("Text_LadderContinueCostDiamond", out finallyLoseContinueCostTxt)
             .Ref("Text_LadderLoseContent", out finallyLoseContentTxt)
             .Ref("Text_MiddleContent", out tournamentLosePlaneGiveUpPlaneContentTipsTxt)

@@ -1,5 +1,4 @@
 using Vividezi.Battle;
-using Vividezi.PlayerData;
 using Vividezi.Shell;
 
 namespace Vividezi.Modes.Tournament;

@@ -25,7 +25,7 @@ public sealed partial class TournamentPlane
 
     SceneObject CreateTimeInfoPlane()
     {
-        SceneObject plane = CreateTargetPlane(NextStartTipsPlane.TemplatePath)
+        var plane = CreateTargetPlane(NextStartTipsPlane.TemplatePath)
             .Ref("Text_LevelSlider", out waitTimeTxt)
             .Ref("Text_SkipCostDiamond", out costDiamonNumTxt)
             .Ref("Image_SliderContent", out timeSliderImg);
@@ -36,7 +36,7 @@ public sealed partial class TournamentPlane
 
     void UpdateWaitTimeInfo()
     {
-        TournamentWait wait = TournamentWait.Now;
+        var wait = TournamentWait.Now;
         if (wait == shownWait)
             return;
 

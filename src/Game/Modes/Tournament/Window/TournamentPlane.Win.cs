@@ -32,7 +32,7 @@ public sealed partial class TournamentPlane
 
     SceneObject CreateFinallyWinPlane()
     {
-        SceneObject plane = CreateTargetPlane(LaddeWinPlane.TemplatePath)
+        var plane = CreateTargetPlane(LaddeWinPlane.TemplatePath)
             .Ref("Image_Champion", out championRoleImg)
             .Ref("Text _Difficulty", out tournamentFinallyWinDifficultyTxt)
             .Ref("Text _RoleName", out tournamentFinallyWinRoleNameTxt)

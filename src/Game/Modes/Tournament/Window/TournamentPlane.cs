@@ -107,14 +107,14 @@ public sealed partial class TournamentPlane : UIBaseWindow
             selectedLevelDifficultyPlane, tournamentInProgressPlane, nextStartTipsPlane, tournamentInfoPlane, chooseRolePlane,
             vsPlane, fightingPlane, tournamentFinallyLosePlane, tournamentFinallyWinPlane,
         ];
-        foreach (SceneObject? plane in planes)
+        foreach (var plane in planes)
             plane?.SetActive(false);
     }
 
     /// <summary>Makes a hidden plane that fills the window.</summary>
     SceneObject CreateTargetPlane(string path)
     {
-        SceneObject plane = Templates.Build(path).Stretch().Hidden();
+        var plane = Templates.Build(path).Stretch().Hidden();
         plane.SetParent(Owner);
         return plane;
     }
