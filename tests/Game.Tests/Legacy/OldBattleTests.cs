@@ -116,7 +116,7 @@ public sealed class OldBattleTests
     [Fact]
     public void An_opponent_without_victory_lines_leaves_the_tip()
     {
-        using var game = TestGame.OnTournamentField("Standard", Personality.Type.GAMER, Old,
+        using var game = TestGame.OnTournamentField("_StandardTemplate", Personality.Type.GAMER, Old,
             () => Game.personalityToLoad = new Personality { type = Personality.Type.GAMER, statueHealth = 500 });
 
         Game.instance.Lose();

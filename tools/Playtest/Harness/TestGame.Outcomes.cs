@@ -19,7 +19,7 @@ public sealed partial class TestGame
 
     /// <summary>Starts in a tournament round, with so many rounds left to win.</summary>
     public static TestGame InTournamentRound(int roundsLeft, Personality.Type opponent, TestGameOptions? options = null) =>
-        OnTournamentField("Standard", opponent, options, () => SaveTournament(roundsLeft));
+        OnTournamentField("_StandardTemplate", opponent, options, () => SaveTournament(roundsLeft));
 
     /// <summary>Decides the battle, and plays until its result window opens.</summary>
     public void EndBattle(bool isWin)

@@ -9,8 +9,9 @@ sealed class TournamentTour : ITour
 {
     static readonly (string Field, Personality.Type Opponent)[] matches =
     [
-        ("Standard", Personality.Type.GRANDMA), ("RichStart", Personality.Type.PRO), ("GoldRush", Personality.Type.BIKER),
-        ("Barricade", Personality.Type.GOTH), ("ShortField", Personality.Type.RUMBLEFOX), ("DeathMatch", Personality.Type.GAMER),
+        ("_StandardTemplate", Personality.Type.GRANDMA), ("RichStart", Personality.Type.PRO),
+        ("GoldRush", Personality.Type.BIKER), ("Barricade", Personality.Type.GOTH),
+        ("ShortField", Personality.Type.RUMBLEFOX), ("DeathMatch", Personality.Type.GAMER),
     ];
 
     public void Walk(TestGameOptions options, Action<TestGame, string> stop)

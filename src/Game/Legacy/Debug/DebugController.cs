@@ -8,7 +8,7 @@ namespace Vividezi.Legacy;
 public sealed partial class DebugController : Component
 {
     const int GemGift = 200;
-    const string DuelField = TournamentRound.LevelFolder + "Standard";
+    const string DuelField = TournamentRound.LevelFolder + "_StandardTemplate";
 
     Label campaignLevel = null!;
 

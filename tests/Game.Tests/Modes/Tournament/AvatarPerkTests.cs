@@ -46,7 +46,8 @@ public sealed class AvatarPerkTests
     }
 
     static TestGame InRoundAs(string avatar) =>
-        TestGame.OnTournamentField("Standard", Personality.Type.GRANDMA, prepare: () => TournamentData.SetAvatar(avatar));
+        TestGame.OnTournamentField("_StandardTemplate", Personality.Type.GRANDMA,
+            prepare: () => TournamentData.SetAvatar(avatar));
 
     static float ShareOfBagPaidAtOnce(TestGame game)
     {

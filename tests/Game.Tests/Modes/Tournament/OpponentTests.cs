@@ -49,7 +49,7 @@ public sealed class OpponentTests
     [Fact]
     public void An_opponent_greets_with_its_own_face_and_gloats_once_below_two_fifths()
     {
-        using var game = TestGame.OnTournamentField("Standard", Personality.Type.RUMBLEFOX);
+        using var game = TestGame.OnTournamentField("_StandardTemplate", Personality.Type.RUMBLEFOX);
         Assert.Same(Art.Get("portraits/entrants/rumblefox"), game.Find("Speaker/Portrait").Require<Image>().Sprite);
         Player.statue.health = Player.statue.maxHealth * 0.4f;
         game.Wait(4.5f);
@@ -118,6 +118,6 @@ public sealed class OpponentTests
         }
     }
 
-    static TestGame Against(Personality? opponent, string field = "Standard") =>
+    static TestGame Against(Personality? opponent, string field = "_StandardTemplate") =>
         TestGame.OnTournamentField(field, Personality.Type.PRO, prepare: () => Game.personalityToLoad = opponent);
 }
