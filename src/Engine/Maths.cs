@@ -51,9 +51,6 @@ public static class Maths
     /// <summary>Wraps a value into the range from 0 up to <paramref name="length"/>.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shortest turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
     public static Vector2 Direction(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

@@ -19,13 +19,4 @@ public sealed class RandomStream(int seed)
     public bool Chance(float probability) => Value < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public void Shuffle<T>(IList<T> items)
-    {
-        for (var last = items.Count - 1; last > 0; last--)
-        {
-            var other = Range(0, last + 1);
-            (items[last], items[other]) = (items[other], items[last]);
-        }
-    }
 }

@@ -24,8 +24,6 @@ public sealed class Body : Component
     /// <summary>Pushes for the length of the next physics step.</summary>
     public void AddForce(Vector2 push) => force += push;
 
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
-
     protected override void OnEnabled()
     {
         positionBeforeStep = null;

@@ -15,17 +15,6 @@ public static class PhysicsWorld
     internal static List<Collider> Triggers { get; } = [];
     internal static List<Collider> Solids { get; } = [];
 
-    /// <summary>Fills a list with the enabled colliders, triggers aside, that meet an area.</summary>
-    public static void Overlap(Rect area, List<Collider> found)
-    {
-        found.Clear();
-        foreach (var solid in Solids)
-        {
-            if (solid.Bounds.Overlaps(area))
-                found.Add(solid);
-        }
-    }
-
     internal static void Step()
     {
         foreach (var body in Bodies)

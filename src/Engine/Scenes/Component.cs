@@ -35,8 +35,6 @@ public abstract partial class Component
     /// <summary>Cancels the pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);
 
-    public bool HasPendingCall(Action method) => DelayedCalls.IsPending(this, method);
-
     /// <summary>Once, when the object is first active in the scene, whether or not the component is enabled.</summary>
     protected virtual void OnCreated() { }
 

@@ -67,12 +67,6 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and all below it at the end of this frame.</summary>
     public void Destroy() => Scene.DestroyLater(this);
 
-    public void DestroyChildren()
-    {
-        while (children.Count > 0)
-            children[^1].DestroyNow();
-    }
-
     public void DestroyNow()
     {
         if (IsDestroyed)

@@ -19,16 +19,6 @@ static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component host, Action method)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Host == host && call.Method == method)
-                return true;
-        }
-        return false;
-    }
-
     public static void Fire()
     {
         for (int i = 0, count = calls.Count; i < count; i++)

@@ -20,6 +20,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(Kind.RealSeconds, seconds);
 
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
-
-    public static Wait ForEndOf(Sequence other) => Until(() => !other.IsRunning);
 }

@@ -32,8 +32,6 @@ public class Button : PointerHandler
         Clicked?.Invoke();
     }
 
-    public void ClearClickListeners() => Clicked = null;
-
     protected virtual void OnActivated() { }
 
     protected internal override void OnClick(PointerInfo pointer) => Click();

@@ -30,9 +30,6 @@ public sealed class Canvas : Overlay
 
     internal bool IsRoot => Owner.Parent?.GetInParent<Canvas>() is null;
 
-    /// <summary>The position at which one of its objects covers a point of the world.</summary>
-    public Vector2 PositionOver(Vector2 worldPoint) => (Camera.OrNull() ?? Camera.Main)?.WorldToScreen(worldPoint) ?? worldPoint;
-
     public override void Draw(DrawList list) => DrawBranch(Owner, list);
 
     internal static bool DrawsWithParent(SceneObject child) => child.IsActiveSelf && child.Get<Overlay>() is null;
