@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vividezi.Engine.Audio.Synthesis;
 
 namespace Vividezi.Engine.Audio;
@@ -6,8 +7,13 @@ namespace Vividezi.Engine.Audio;
 [ProcessWide]
 public sealed class AudioClip
 {
+    /// <summary>A tune takes over ten megabytes. No scene plays this many at once.</summary>
+    const int MostTunesKept = 4;
+
+    static readonly List<AudioClip> recentTunes = [];
+
     readonly float shift;
-    readonly Lazy<Task<short[]>> synthesis;
+    Lazy<Task<short[]>> synthesis;
 
     internal AudioClip(string path, string file, Recipe recipe, float shift = 1)
     {
@@ -17,7 +23,7 @@ public sealed class AudioClip
         Place = $"content/{file} ({Name})";
         Recipe = recipe;
         Length = (float)recipe.Seconds;
-        synthesis = new(() => Task.Run(Synthesise));
+        ForgetSamples();
     }
 
     /// <summary>The folder below content/sound and the name, such as "music/Boss".</summary>
@@ -37,7 +43,18 @@ public sealed class AudioClip
     internal Recipe Recipe { get; }
 
     /// <summary>Interleaved stereo, synthesised in the background from the first time it is asked for.</summary>
-    internal Task<short[]> Samples => synthesis.Value;
+    internal Task<short[]> Samples
+    {
+        get
+        {
+            var samples = synthesis.Value;
+            if (IsTune)
+                KeepTune();
+            return samples;
+        }
+    }
+
+    bool IsTune => Length > ClipLibrary.LongestEffectSeconds;
 
     public static AudioClip Get(string path) =>
         ClipLibrary.Find(path) ?? throw new ContentException($"content/sound/{path}", "there is no such sound");
@@ -53,7 +70,7 @@ public sealed class AudioClip
             _ = Samples;
     }
 
-    internal float[] Render()
+    internal ArraySegment<float> Render()
     {
         try
         {
@@ -70,12 +87,37 @@ public sealed class AudioClip
         var samples = RenderInSixteenBits();
 
         // A tune leaves tens of megabytes behind, which a game that makes no garbage would otherwise hold for minutes.
-        if (Length > ClipLibrary.LongestEffectSeconds)
+        if (IsTune)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return samples;
     }
 
-    short[] RenderInSixteenBits() => Array.ConvertAll(Render(), ToSixteenBits);
+    short[] RenderInSixteenBits()
+    {
+        var rendered = Render();
+        var samples = new short[rendered.Count];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = ToSixteenBits(rendered[i]);
+        return samples;
+    }
+
+    /// <summary>Notes that this tune is in use, and lets go of the one unused for longest when there are too many.</summary>
+    void KeepTune()
+    {
+        lock (recentTunes)
+        {
+            recentTunes.Remove(this);
+            recentTunes.Add(this);
+            if (recentTunes.Count <= MostTunesKept)
+                return;
+
+            recentTunes[0].ForgetSamples();
+            recentTunes.RemoveAt(0);
+        }
+    }
+
+    [MemberNotNull(nameof(synthesis))]
+    void ForgetSamples() => synthesis = new(() => Task.Run(Synthesise));
 
     static short ToSixteenBits(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

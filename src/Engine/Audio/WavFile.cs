@@ -14,9 +14,9 @@ public static class WavFile
     public static int WriteAll(string directory)
     {
         var clips = ClipLibrary.All.ToList();
-        Task.WaitAll(clips.Select(clip => clip.Samples));
-        foreach (var clip in clips)
-            Write(Path.Combine(directory, clip.Path + ".wav"), clip.Samples.Result);
+        var syntheses = clips.Select(clip => clip.Samples).ToList();
+        foreach (var (clip, synthesis) in clips.Zip(syntheses))
+            Write(Path.Combine(directory, clip.Path + ".wav"), synthesis.Result);
         return clips.Count;
     }
 

@@ -29,7 +29,7 @@ public sealed class SoundContentTests
     {
         var clip = Clip($$"""{ "chords": ["C G"], "tracks": [{{track}}] }""");
 
-        var message = Assert.Throws<ContentException>(clip.Render).Message;
+        var message = Assert.Throws<ContentException>(() => clip.Render()).Message;
 
         Assert.StartsWith("content/sound/test/file.json (Tune)", message);
         Assert.Contains(problem, message);
@@ -68,7 +68,7 @@ public sealed class SoundContentTests
 
     static string? FaultOf(AudioClip clip)
     {
-        var samples = clip.Render();
+        var samples = clip.Render().ToArray();
         var peak = Loudness.Peak(samples);
         if (!(peak > 0.02f))
             return "it is silent";

@@ -14,7 +14,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
     readonly Random random = new((int)(shift * 1000));
 
     /// <summary>Interleaved stereo samples at the recipe's loudness.</summary>
-    public float[] Render()
+    public ArraySegment<float> Render()
     {
         var length = AudioFormat.Frames(recipe.Seconds) * AudioFormat.Channels;
         var tail = recipe.Loop ? AudioFormat.Frames(LoopTailSeconds) * AudioFormat.Channels : 0;
@@ -84,11 +84,11 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
         }
     }
 
-    static float[] WrapTail(float[] mix, int length)
+    static ArraySegment<float> WrapTail(float[] mix, int length)
     {
         for (var at = length; at < mix.Length; at++)
             mix[at % length] += mix[at];
-        return mix[..length];
+        return new ArraySegment<float>(mix, 0, length);
     }
 
     static float[] FadeOut(float[] mix)
