@@ -1,3 +1,4 @@
+using Vividezi.Battle.Display;
 using Vividezi.Shell;
 using Vividezi.Units;
 using static Vividezi.PlayerData.Corvale.Skin;
@@ -14,6 +15,9 @@ static class ResultKit
     const float FigureScale = 1.7f;
     const float FiguresWidth = 840;
     const float FigureGap = 14;
+    const string RestingAnimation = "Stand";
+    const float AnimationWeight = 3;
+    const float RestWeight = 1;
 
     /// <summary>The point of a wing's picture that lies behind the foot of the emblem.</summary>
     static Vector2 WingRoot => new(0, 50f / 380);
@@ -88,9 +92,14 @@ static class ResultKit
 
     public static SceneObject Enemy(string rig, string animation) => Actor(rig, "enemy", animation);
 
-    // Each has a pace of its own, or the crowd would move as one.
-    static SceneObject Actor(string rig, string skin, string animation) =>
-        Kit.Box(rig, 0, 0).With(new SkeletonGraphic(rig, skin, animation) { TimeScale = CosmeticRng.Range(0.85f, 1.1f) });
+    // Each has a pace of its own, or the crowd would move as one; now and then one of them stops to catch his breath.
+    static SceneObject Actor(string rig, string skin, string animation)
+    {
+        var actor = Kit.Box(rig, 0, 0).With(new SkeletonGraphic(rig, skin, animation) { TimeScale = CosmeticRng.Range(0.85f, 1.1f) });
+        return animation == RestingAnimation
+            ? actor
+            : actor.With(new SkeletonAnimationRandomator(new(animation, AnimationWeight), new(RestingAnimation, RestWeight)));
+    }
 
     static SceneObject Wing(string picture) => Kit.Image("Wing", Pictures + picture).Set<Widget>(wing => wing.Pivot = WingRoot);
 }
