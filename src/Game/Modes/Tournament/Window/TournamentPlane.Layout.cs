@@ -1,3 +1,4 @@
+using Vividezi.Battle.Display;
 using Vividezi.Menus.Main;
 using Vividezi.Shell;
 
@@ -37,8 +38,11 @@ public sealed partial class TournamentPlane
     SceneObject Difficulty(int level, string burst, Hue hue)
     {
         string name = TournamentKit.Difficulties[level];
+
+        // Three cards side by side would otherwise show their rays in step.
         return Kit.Card(name, 410, 650,
-            Kit.Image("Burst", $"ui/kit/burst-{burst}", 356, 356).At(0, 120),
+            Kit.Image("Burst", $"ui/kit/burst-{burst}", 356, 356).At(0, 120)
+                .With(new Animator("slow-turn")).With(new GotoRandomAndStop()),
             Kit.Image("Crown", TournamentKit.CrownOf(level), 300, 272).At(0, 140).With(new Animator("bob")),
             Kit.Label("Text_Prize", $"Tournament {name} Crown", TextStyles.Heading, 340, 60).At(0, -22),
             Kit.Label("Text_Note", $"Tournament {name} Note", TextStyles.Body.Sized(30), 346, 104).At(0, -126),
