@@ -6,6 +6,8 @@ namespace Vividezi.Legacy;
 /// <summary>The menu that sells battle powers for gems.</summary>
 public sealed partial class ItemShop : Component
 {
+    const float BoughtPictureSize = 96;
+
     readonly Dictionary<ShopData.Item, SceneObject> itemToButtons = [];
 
     SceneObject itemCardsPanel = null!;
@@ -68,5 +70,23 @@ public sealed partial class ItemShop : Component
             card.Get<ShopItemCard>()?.SetSelected(sold == item);
     }
 
-    void BuyItem() => ShopData.BuyItem(selectedItem, isFree: false);
+    void BuyItem()
+    {
+        int owned = ShopData.GetNumberOfItemInInventory(selectedItem);
+        ShopData.BuyItem(selectedItem, isFree: false);
+        if (ShopData.GetNumberOfItemInInventory(selectedItem) > owned)
+            SendToCard(selectedItem);
+    }
+
+    /// <summary>The bought power leaves the buy button and glides into the count on its card.</summary>
+    void SendToCard(ShopData.Item item)
+    {
+        if (ShopData.GetItemData(item) is not { } row)
+            return;
+
+        var picture = Kit.Image("Bought", row.image, BoughtPictureSize, BoughtPictureSize);
+        picture.SetParent(Owner);
+        picture.Position = selectedBuyButton.Position;
+        picture.Add<ItemMoveToTarget>().Init(itemToButtons[item].Part(ShopItemCard.Stock));
+    }
 }

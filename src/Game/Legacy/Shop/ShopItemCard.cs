@@ -9,6 +9,9 @@ public sealed class ShopItemCard : Component
     public const float Width = 222;
     public const float Height = 356;
 
+    /// <summary>The badge with the number owned.</summary>
+    public const string Stock = "Stock";
+
     ShopData.Item item = ShopData.Item.RIVAZEVA_RAIN;
     Label title = null!;
     Label gems = null!;
@@ -29,7 +32,7 @@ public sealed class ShopItemCard : Component
                 Kit.Text("Text_Name", "", TextStyles.InkLabel.Sized(28), 168, 68).At(0, -56).Ref(out card.title),
                 Kit.Row(6, Kit.Icon(Kit.IconPart, "gem", 42), Kit.Text("Text_Price", "", TextStyles.InkLabel).Ref(out card.gems))
                     .At(0, -116),
-                Kit.Panel("Stock", "badge-teal", 64, 50,
+                Kit.Panel(Stock, "badge-teal", 64, 50,
                     Kit.Text("Text_Owned", "", TextStyles.Small.Sized(30), 50, 40).At(0, 1).Ref(out card.numberInInventory))
                     .At(76, 146))
             .Pressable()
