@@ -1,3 +1,4 @@
+using Vividezi.Battle.Display;
 using Vividezi.Shell;
 
 namespace Vividezi.Menus.Result;
@@ -15,7 +16,7 @@ public sealed class RewardBoxTips : Component
                 Kit.Box("Chest", 0, 0,
                     Kit.Radiance("Radiance", Palette.PaleGold, 480),
                     Kit.Image("Image_Chest", "ui/chest/closed", 300, 300),
-                    Kit.Particles("Twinkle", "Twinkle").Scaled(0.6f)).At(-270, 20)))
+                    Kit.Particles("Twinkle", "Twinkle").With(new GUIEffectsScale(0.6f))).At(-270, 20)))
         .With(new Animator("result-prizes").On(nameof(PlayGetFreeBoxSound), PlayGetFreeBoxSound))
         .With(new RewardBoxTips());
 

@@ -1,3 +1,4 @@
+using Vividezi.Battle.Display;
 using Vividezi.Shell;
 using static Vividezi.PlayerData.Corvale.Skin;
 
@@ -23,7 +24,7 @@ public sealed partial class UnlockPlane
                 window.Presentation(SkinableUnit.CASTLE_ARCHER, "Castle Archer", "Unlock Defence", "castle_archer", "Idle"),
                 window.Presentation(SkinableUnit.GIANT, "Giant", "Unlock Recruit", "giant_health", "Giant-Stomp"),
                 window.Presentation(SkinableUnit.ZEVIROVE, "Wizard", "Unlock Recruit", "zevirove_stun", "Summon"),
-                Kit.Particles("Twinkle", "Twinkle").At(-450, 20).Scaled(1.4f)).Ref(out window.mainObj).Hidden(),
+                Kit.Particles("Twinkle", "Twinkle").At(-450, 20).With(new GUIEffectsScale(1.4f))).Ref(out window.mainObj).Hidden(),
             UnlockDoAnimation.Build(window).Ref(out window.unlockDoAnimationObj).Hidden(),
 
             // Not where the result window has its button, so that a double click there does not skip the first kind.
