@@ -13,7 +13,7 @@ static class LadderLosePlane
         Kit.Fill("Gloom", Palette.Night.WithAlpha(0.45f)),
         Kit.Image("Spotlight", "ui/kit/glow", 1000, 1000).Tinted(Palette.PaleGold.WithAlpha(0.55f)).At(600, -90),
         TournamentKit.Headline("Tournament Knocked Out")
-            .Set<Label>(label => label.Style = label.Style with { Color = Palette.Cream, BottomColor = Palette.Crimson }),
+            .With(new TextVerticalGradientTwoColor { colorTop = Palette.Cream, colorBottom = Palette.Crimson }),
         Kit.Image("Image_Loser", null, 440, 440).Set<Image>(image => image.IsGrey = true).Scaled(-1, 1).At(-720, -220),
         TournamentKit.Podium(TournamentKit.Figure("Image_Victor", 600, facing: -1),
             Kit.Ribbon("Name", null, Hue.Crimson, 500).Rename(Kit.Caption, "Text_VictorName").At(0, -100)).At(620, -330),
