@@ -82,6 +82,7 @@ public sealed partial class ArmoryPlane
         dialog.Part(ConfirmDialog.Yes).OnClick(Leave);
         dialog.Part(ConfirmDialog.No).OnClick(plane.HideLeaveTips);
         dialog.Part(ConfirmDialog.Close).OnClick(plane.HideLeaveTips);
-        return dialog.Ref(ConfirmDialog.Message, out plane.leaveTipsMiddleContentTxt);
+        dialog.Part(ConfirmDialog.Message).With(new UpdateTextContentFormat { content = "command_points_to_spend" });
+        return dialog;
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class ArmoryPlane
 
     SceneObject quitBtn = null!;
     SceneObject leaveTipsPlaneObj = null!;
-    Label leaveTipsMiddleContentTxt = null!;
 
     static LoadingOnces Route => LoadingOnces.Instance;
 
@@ -75,7 +74,6 @@ public sealed partial class ArmoryPlane
             return;
         }
 
-        leaveTipsMiddleContentTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get("command_points_to_spend"));
         leaveTipsPlaneObj.SetActive(true);
     }
 
