@@ -16,12 +16,17 @@ public sealed class ChestOpenAnimation : Component
     public static SceneObject Build()
     {
         var chest = new ChestOpenAnimation { chestShakedAudio = new AudioSoucePlayer() };
-        var animator = new Animator("chest-opening")
-            .On(nameof(PlayChestInSoundSound), PlayChestInSoundSound)
-            .On("StartShaking", () => chest.PlayAndStopChestShakeSound(1))
-            .On("StopShaking", () => chest.PlayAndStopChestShakeSound(0))
-            .On(nameof(PlayChestOpenSound), PlayChestOpenSound)
-            .On(nameof(StartShowLoot), StartShowLoot);
+        var actions = new AnimationActions
+        {
+            events =
+            [
+                new(nameof(PlayChestInSoundSound), PlayChestInSoundSound),
+                new("StartShaking", () => chest.PlayAndStopChestShakeSound(1)),
+                new("StopShaking", () => chest.PlayAndStopChestShakeSound(0)),
+                new(nameof(PlayChestOpenSound), PlayChestOpenSound),
+                new(nameof(StartShowLoot), StartShowLoot),
+            ],
+        };
 
         return Kit.Group("ChestAnimation",
                 Kit.Radiance("Radiance", Palette.Gold.WithAlpha(0.42f), 1900).At(0, FloorY + ChestMiddle),
@@ -34,7 +39,8 @@ public sealed class ChestOpenAnimation : Component
                 Kit.Fill("Flash", Palette.Cream))
             .With(new AudioSource { Clip = AudioClip.Get("scene/ChestShake"), Loop = true })
             .With(chest.chestShakedAudio)
-            .With(animator)
+            .With(new Animator("chest-opening"))
+            .With(actions)
             .With(chest);
     }
 
