@@ -4,8 +4,6 @@ namespace Vividezi.Legacy;
 
 public sealed partial class LoadingScreen
 {
-    Canvas canvas = null!;
-
     [Template(TemplatePath)]
     static SceneObject Build()
     {
@@ -18,6 +16,8 @@ public sealed partial class LoadingScreen
                     Kit.Icon("Lantern", "lantern", 216).At(0, 100),
                     Kit.Label("Text_Loading", "Loading", TextStyles.InkHeading.Sized(60), 600, 90).At(0, -110))
                     .With(new PopIn { StartScale = 1 }),
-                Kit.Group("Shield").Blocking()).Ref(out overlay.canvas));
+                Kit.Group("Shield").Blocking())
+            // Kept across scenes, it outlives the camera of the scene that it was made in.
+            .With(new SetCanvasCameraToMain()));
     }
 }

@@ -86,7 +86,6 @@ public sealed partial class LoadingScreen : Component
             instance.Owner.KeepAcrossScenes();
         }
 
-        instance.canvas.Camera = Camera.Main;
         instance.Owner.SetActive(true);
     }
 }
