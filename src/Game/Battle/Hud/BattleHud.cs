@@ -1,3 +1,4 @@
+using Vividezi.Battle.Display;
 using Vividezi.Modes.Endless;
 using Vividezi.Shell;
 
@@ -75,6 +76,7 @@ public abstract partial class BattleHud : Component
         joystickObj = Kit.Joystick("Joystick", JoystickSize).Pin(Anchor.BottomLeft, JoystickPlace.X, JoystickPlace.Y)
             .With(KeyCap("W", 0, 1), KeyCap("A", -1, 0), KeyCap("S", 0, -1), KeyCap("D", 1, 0))
             .With(new FadeGroup())
+            .With(new JoystickSelfRotateAnimation())
             .Hidden();
 
         var steering = Kit.Group("Steering", doubleCkickCheckObj, joystickObj);
