@@ -7,13 +7,16 @@ namespace Vividezi.Tests.Legacy;
 public class OldCampaignTests
 {
     [Fact]
-    public void The_first_campaign_begins_at_the_difficulties_and_its_intro_can_be_skipped()
+    public void The_first_campaign_begins_at_the_difficulties_and_its_intro_is_left_only_by_its_skip_button()
     {
         using var game = TestGame.InOldScene(OldScenes.CampaignMenu, () => CampaignData.SetSaveSlot(2));
 
         game.Go("Button_Hard", OldScenes.Intro);
         Assert.Empty(Scene.FindAll<MenuMusic>());
         Assert.True(game.Find("Comic").Require<AudioSource>().IsPlaying);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal(OldScenes.Intro, Scene.Name);
         game.Go("Button_Skip", OldScenes.Game);
 
         Assert.Equal((1, 1), (CampaignData.GetSaveSlotProgress(0), CampaignData.GetSaveSlotDifficulty(0)));

@@ -13,7 +13,9 @@ public sealed class AnimationChestEvent(OpenLootBoxScreen openLootBoxScreen)
     public static void PlaySound(string sound) => SoundManager.PlayRandomSound(
         sound, Vector2.Zero, volumeModifier: 1, onlyIfOnScreen: false, Priority, SoundManager.MIXER_GROUP.DEFAULT);
 
+    public void StartChestAnimation() => openLootBoxScreen.StartChestAnimation();
+
     public Animator ListenTo(Animator animator) => animator
-        .On(nameof(OpenLootBoxScreen.StartChestAnimation), openLootBoxScreen.StartChestAnimation)
+        .On(nameof(StartChestAnimation), StartChestAnimation)
         .On(LandingSound, () => PlaySound(LandingSound));
 }

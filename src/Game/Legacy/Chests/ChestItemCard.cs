@@ -37,6 +37,7 @@ public sealed partial class ChestItemCard : Component
         mainImage.Owner.SetActive(row is not null);
         skinPanel.Owner.SetActive(prize.skin is not null);
         title.SetTerm(prize.skin?.title ?? row?.title ?? "Shop Gems");
+        // An item prize pays its whole amount, so the card shows that and not a lone one.
         amount.SetNumber(prize.amount);
         gemAmount.SetNumber(prize.amount);
         if (prize.skin is not null)

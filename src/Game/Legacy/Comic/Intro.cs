@@ -39,6 +39,6 @@ public sealed class Intro : Component
                 .OnClick(intro.Skip).Ref(out intro.skip));
         scene.Part("Canvas").With(new IntroCameraSwitcher(camera, animator));
         return scene.With(new SceneObject("MainCamera").With(camera).Hidden().Ref(out intro.mainCamera))
-            .With(intro).With(new BackKey(intro.Skip));
+            .With(intro);
     }
 }

@@ -138,6 +138,7 @@ public sealed partial class MapTrail : Component
         {
             FlagPlace = campaignPoints[CampaignData.level];
             playButton.Owner.SetActive(true);
+            // Even a march that the skip key cut short, which has no arrival to sound, falls silent here.
             marchingSound.Stop();
             if (hasMarched)
                 PlantFlag();

@@ -53,6 +53,7 @@ public sealed class DododezOrizoIntro : Component
                         Line(2),
                         Line(3))
                     .With(new Animator("night-tale")).Ref(out intro.introAnimation),
+                // Skipping starts the run at once, as the end of the tale would; a skip that waited helps nobody.
                 OldKit.Button("Button_Skip", "hud_skip", 240, 92, icon: "fast-forward").Dock(Anchor.BottomRight, -60, 56)
                     .OnClick(intro.StartNewGame).Ref(out intro.skipButton))
             .With(intro).With(new BackKey(intro.StartNewGame));

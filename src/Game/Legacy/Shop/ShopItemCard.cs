@@ -46,6 +46,7 @@ public sealed class ShopItemCard : Component
         if (ShopData.GetItemData(item) is { } row)
         {
             itemImage.SetPicture(row.image);
+            // The rows name their titles by term, which would mean nothing to a player untranslated.
             title.SetTerm(row.title);
             gems.SetNumber(row.cost);
         }

@@ -47,6 +47,7 @@ public sealed class SelectSkinCard(SelectSkinMenu selectSkinMenu) : Component
             skeleton.Init(offered);
 
         (unit, skin) = (wearer, offered);
+        // Skins are named in the text tables, so a card speaks the player's language like every other.
         title.SetTerm(skin.title);
         description.SetTerm(skin.description);
         buySkinPrice.SetNumber(skin.cost);

@@ -64,13 +64,13 @@ public sealed partial class TournamentMenu : Component
         switch (state)
         {
             case TournamentData.STATE.WAITING:
-                ShowBoard(timerScreen);
+                ShowTimerScreen();
                 break;
             case TournamentData.STATE.READY_TO_START:
-                ShowBoard(startScreen);
+                ShowStartScreen();
                 break;
             case TournamentData.STATE.IN_PROGRESS when CameFromMainMenu:
-                ShowBoard(resumeScreen);
+                ShowTournamentScreen();
                 break;
             case TournamentData.STATE.IN_PROGRESS:
                 ShowLadderScreen();
@@ -91,6 +91,13 @@ public sealed partial class TournamentMenu : Component
         backButton.SetActive(true);
         topRightMenu.SetActive(true);
     }
+
+    void ShowTimerScreen() => ShowBoard(timerScreen);
+
+    void ShowStartScreen() => ShowBoard(startScreen);
+
+    /// <summary>The round and the difficulty of the tournament under way.</summary>
+    void ShowTournamentScreen() => ShowBoard(resumeScreen);
 
     void ShowBoard(SceneObject screen)
     {

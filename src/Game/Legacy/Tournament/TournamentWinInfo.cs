@@ -22,6 +22,7 @@ public sealed class TournamentWinInfo : Component
     protected override void OnEnabled()
     {
         difficulty.Text = CampaignData.DifficultyToString(TournamentData.difficulty);
+        // The stored name is also a term, so that it reads in the player's language.
         avatar.SetTerm(TournamentData.avatar);
         crownsTotal.SetNumber(TournamentData.TotalCrowns());
     }
