@@ -30,6 +30,7 @@ public class VerbTests
         Assert.Equal("""{"ok":false,"errors":1}""", printed.ToString().TrimEnd().Split('\n')[^1]);
     }
 
+    /// <summary>A verb that throws before it has done anything.</summary>
     sealed class BreakingVerb(Exception failure) : Verb("break", "Breaks at once.")
     {
         protected override Outcome Run(ParseResult given, int seed) => throw failure;
