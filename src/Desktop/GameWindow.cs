@@ -37,8 +37,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Nothing is stencilled, but without this buffer Mesa's software driver takes a short cut that garbles plain colours.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : GRContext.CreateGl(GRGlInterface.CreateOpenGl(FindFunction)))
             ?? throw new LaunchException($"Vividezi needs OpenGL and could not start it ({SDL_GetError()}).");

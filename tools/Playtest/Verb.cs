@@ -27,7 +27,8 @@ public abstract class Verb : Command
         {
             return Run(given, given.GetValue(seed));
         }
-        catch (PlaytestException failure)
+        // Whatever broke, a script still reads the last line, so no exception may get past it.
+        catch (Exception failure)
         {
             Console.Error.WriteLine(failure);
             return new Outcome(new { ok = false, errors = 1 }, IsSuccess: false);

@@ -86,5 +86,6 @@ public sealed class OutsideRewardTests : IDisposable
         return request;
     }
 
+    /// <summary>A component to run the request on, as the reward window would.</summary>
     sealed class Panel : Component;
 }

@@ -136,6 +136,7 @@ public sealed class AdTests : IDisposable
         game.WaitUntil(Ads.IsRewardLoaded);
     }
 
+    /// <summary>An ad network whose rewarded ads fail, or never answer, until told otherwise; it notes each request.</summary>
     sealed class FlakyProvider : IAdProvider
     {
         public List<string> Requests { get; } = [];

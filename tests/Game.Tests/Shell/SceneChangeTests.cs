@@ -92,6 +92,7 @@ public class SceneChangeTests
         Assert.Contains("Broken", Assert.Single(errors));
     }
 
+    /// <summary>An ad network with a banner, if filled, and nothing else; the banner knows whether it is showing.</summary>
     sealed class BannerSource(bool isFilled) : IAdProvider, IAd
     {
         public event Action<AdEvent>? Reported { add { } remove { } }

@@ -124,6 +124,7 @@ public sealed class WindowStackTests : IDisposable
         Assert.Null(GameUtility.FindDeepChild<Label>(root, "Missing"));
     }
 
+    /// <summary>A window that reports each of its hooks as it is called.</summary>
     sealed class SpyWindow(Action<string> report) : UIBaseWindow
     {
         public override void OnWindowEnable() => report("enabled");

@@ -156,6 +156,7 @@ public sealed class ZombieTests
         Assert.InRange(graveyard.Calls[21] - graveyard.Calls[20], 2, 3);
     }
 
+    /// <summary>Notes when the leader calls up a riser.</summary>
     sealed class Graveyard : Component, IRiserSpawner
     {
         public List<float> Calls { get; } = [];

@@ -87,6 +87,7 @@ sealed class BalanceTable(int[] levels, Dictionary<Fixture, Tally> tallies)
         .DefaultIfEmpty()
         .Average();
 
+    /// <summary>A kind of player at a difficulty, measured on every level.</summary>
     sealed record Column(string Title, Skill Player, int Difficulty)
     {
         public Fixture At(int level) => new($"Level{level}", Player, Difficulty);

@@ -19,7 +19,11 @@ sealed class BalanceVerb : Verb
 
     protected override Outcome Run(ParseResult given, int seed)
     {
-        var numbers = given.GetValue(levels) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, CampaignData.levels.Length)];
+        var campaign = CampaignData.levels.Length;
+        var numbers = given.GetValue(levels) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, campaign)];
+        if (Array.FindIndex(numbers, number => number < 1 || number > campaign) is var wrong and >= 0)
+            throw new PlaytestException($"There is no level {numbers[wrong]}: the levels are numbered from 1 to {campaign}.");
+
         var table = BalanceTable.Measure(numbers, fixture => ChildBattles.Play(fixture, seed, given.GetValue(runs)));
         Console.WriteLine(table.ToMarkdown());
 

@@ -8,7 +8,8 @@ namespace Vividezi.Playtest.Battles;
 /// <summary>Lets a bot play one level again and again, with the seeds counting up.</summary>
 sealed class BattleVerb : Verb
 {
-    readonly Argument<string> level = new("LEVEL") { Description = "Level1 to Level12, or a tournament field such as Standard." };
+    readonly Argument<string> level =
+        new("LEVEL") { Description = "Level1 to Level12, or with an opponent a tournament field such as GoldRush." };
     readonly Option<Skill> player = new("--player") { Description = "Who plays.", DefaultValueFactory = _ => Skill.Casual };
     readonly Option<int> difficulty = new("--difficulty") { HelpName = "0..2", Description = "Normal, Hard or Insane." };
     readonly Option<Personality.Type?> opponent = new("--opponent") { HelpName = "TYPE", Description = "A tournament opponent." };

@@ -14,10 +14,12 @@ public static class Commentary
                 $"{Game.FormatTime((int)Time.SinceSceneLoad)} {Describe(battle.friendlyTeam),-84} {Describe(battle.enemyTeam)}");
     };
 
-    static string Describe(Team team)
-    {
-        var kinds = team.units.Where(unit => unit.type != Unit.Type.STATUE).CountBy(unit => unit.stats.rig);
-        return $"{team.stance,-8} x {team.averageMilitaryPositionX,3:0} statue {team.statue.health,4:0} gold {team.gold,4} "
-            + string.Join(' ', kinds.Select(kind => $"{kind.Value} {kind.Key}"));
-    }
+    /// <summary>How many figures of each rig an army has on the field, such as "5 miner 3 archer".</summary>
+    public static string Muster(Team team) => string.Join(' ', team.units
+        .Where(unit => unit.type != Unit.Type.STATUE)
+        .CountBy(unit => unit.stats.rig)
+        .Select(kind => $"{kind.Value} {kind.Key}"));
+
+    static string Describe(Team team) => $"{team.stance,-8} x {team.averageMilitaryPositionX,3:0} "
+        + $"statue {team.statue.health,4:0} gold {team.gold,4} {Muster(team)}";
 }

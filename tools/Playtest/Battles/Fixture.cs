@@ -42,8 +42,10 @@ public sealed record Fixture(string Level, Skill Player, int Difficulty = 0, Per
 
     void EnterTournament(Personality.Type opponent, Bot bot)
     {
-        var field = TournamentData.data.levels.FirstOrDefault(each => Level.EndsWith(each.levelName, StringComparison.Ordinal))
-            ?? throw new PlaytestException($"{Level} is no tournament field.");
+        var fields = TournamentData.data.levels;
+        var field = Array.Find(fields, each => each.levelName.Equals(Path.GetFileName(Level), StringComparison.OrdinalIgnoreCase))
+            ?? throw new PlaytestException(
+                $"{Level} is no tournament field; they are {string.Join(", ", fields.Select(each => each.levelName))}.");
 
         TournamentData.StartTournament(Difficulty);
         TournamentRound.Prepare(field, TournamentData.data.personalities[opponent]);

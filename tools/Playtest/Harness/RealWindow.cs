@@ -20,12 +20,22 @@ public sealed class RealWindow : IInputDevice, IDisposable
     {
         this.game = game;
         desktop = new VirtualDesktop(Screen.Width, Screen.Height);
+        try
+        {
+            // The runtime keeps its own copy of the environment, which native libraries never see.
+            SDL_setenv_unsafe("DISPLAY", desktop.Display, overwrite: 1);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            Window = new GameWindow((Screen.Width, Screen.Height));
+            desktop.Do("windowfocus", "--sync", desktop.GameWindowId);
+        }
+        catch
+        {
+            // Nobody else can dispose of a window that was never handed out, and its X server would outlive the run.
+            Window?.Dispose();
+            desktop.Dispose();
+            throw;
+        }
 
-        // The runtime keeps its own copy of the environment, which native libraries never see.
-        SDL_setenv_unsafe("DISPLAY", desktop.Display, overwrite: 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        Window = new GameWindow((Screen.Width, Screen.Height));
-        desktop.Do("windowfocus", "--sync", desktop.GameWindowId);
         Window.ExchangeEvents();
         game.Frames();
         game.Input = this;
@@ -55,6 +65,7 @@ public sealed class RealWindow : IInputDevice, IDisposable
         <= Key.Z or Key.Space => key.ToString().ToLowerInvariant(),
         <= Key.Digit0 => key.ToString()[^1..],
         Key.Enter => "Return",
+        Key.Backspace => "BackSpace",
         _ => key.ToString(),
     });
 

@@ -67,6 +67,24 @@ public sealed partial class TestGame
         Click(buttons.First(IsShowing));
     }
 
+    /// <summary>Every few battles the menu asks for a rating instead of reopening a window; answers whether it did.</summary>
+    public bool DeclineRating()
+    {
+        if (!IsShowing("RatePlane"))
+            return false;
+
+        Click("RatePlane/Button_Close");
+        return true;
+    }
+
+    /// <summary>Answers the shop's greeting, which only some visits bring.</summary>
+    public void PassShopWelcome()
+    {
+        const string WelcomeButton = "Button_WelcomeOk";
+        if (TryWaitUntil(() => CanClick(WelcomeButton), PatienceSeconds))
+            Click(WelcomeButton);
+    }
+
     void CloseAd()
     {
         if (IsShowing(AdCloseButton))
@@ -75,9 +93,7 @@ public sealed partial class TestGame
 
     void CloseShop()
     {
-        const string WelcomeButton = "Button_WelcomeOk";
-        if (TryWaitUntil(() => CanClick(WelcomeButton), PatienceSeconds))
-            Click(WelcomeButton);
+        PassShopWelcome();
         Click("ShopPlane/Button_Close", patienceSeconds: 10);
     }
 }

@@ -14,9 +14,16 @@ public sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        Display = server.StandardOutput.ReadLine() is { } number
-            ? $":{number}"
-            : throw new PlaytestException($"Xvfb failed: {server.StandardError.ReadToEnd()}");
+        if (server.StandardOutput.ReadLine() is not { } number)
+        {
+            var complaint = server.StandardError.ReadToEnd();
+            Dispose();
+            throw new PlaytestException($"Xvfb failed: {complaint}");
+        }
+
+        Display = $":{number}";
+
+        // Read and dropped, so that a server with much to say never stalls on a full pipe.
         server.BeginErrorReadLine();
     }
 

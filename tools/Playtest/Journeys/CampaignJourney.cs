@@ -98,10 +98,8 @@ sealed class CampaignJourney : IJourney
     static void MarchOn(TestGame game)
     {
         game.Wait(WindowSeconds);
-        if (!game.IsShowing("ArmoryPlane"))
+        if (game.DeclineRating())
         {
-            // Now and then the rating window takes the armory's place.
-            game.Click("RatePlane/Button_Close");
             OpenTheMap(game);
             game.Click("MapChoosePlane/Button_Armory");
         }

@@ -181,13 +181,12 @@ sealed class NightsJourney : IJourney
         game.WaitUntil(() => game.IsShowing(Window));
     }
 
-    /// <summary>Every few battles the menu asks for a rating instead of reopening a window; answers whether it did.</summary>
+    /// <summary>Reopens the window if a rating was asked for in its place, and answers whether it was.</summary>
     bool DeclineRating()
     {
-        if (!game.IsShowing("RatePlane"))
+        if (!game.DeclineRating())
             return false;
 
-        game.Click("RatePlane/Button_Close");
         OpenWindow();
         return true;
     }

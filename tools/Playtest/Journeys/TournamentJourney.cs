@@ -48,15 +48,10 @@ sealed class TournamentJourney : IJourney
         Expect(game.IsShowing(nameof(TournamentPlane)));
     }
 
-    /// <summary>Every few battles the menu asks for a rating instead of reopening the window.</summary>
     void FindWindowReopened()
     {
-        if (game.IsShowing("RatePlane"))
-        {
-            game.Click("RatePlane/Button_Close");
+        if (game.DeclineRating())
             OpenWindow();
-        }
-
         Expect(game.IsShowing(nameof(TournamentPlane)));
     }
 
@@ -158,8 +153,7 @@ sealed class TournamentJourney : IJourney
     void EarnGemsInTheShop(int wanted)
     {
         game.WaitForScene("Shop");
-        if (game.TryWaitUntil(() => game.CanClick("Button_WelcomeOk"), seconds: 1))
-            game.Click("Button_WelcomeOk");
+        game.PassShopWelcome();
         game.Click("Tab_Box", patienceSeconds: 10);
         for (var chests = 0; ShopData.gems < wanted; chests++)
         {

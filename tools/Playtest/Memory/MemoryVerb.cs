@@ -21,6 +21,9 @@ sealed class MemoryVerb : Verb
 
     protected override Outcome Run(ParseResult given, int seed)
     {
+        if (given.GetValue(changes) <= SceneRound.Changes)
+            throw new PlaytestException($"Growth is measured from the first {SceneRound.Changes} changes on: ask for more.");
+
         using var game =
             TestGame.Launched(new TestGameOptions { Seed = seed, Size = (1280, 720), IsLegacy = given.GetValue(legacy) });
         using var real = given.GetValue(window) ? new RealWindow(game) : null;

@@ -66,9 +66,11 @@ sealed partial class Rampage
             Invariants.Check(game);
             findings.NoteWhereabouts();
         }
-        catch (PlaytestException fault)
+        // The monkey calls into the battle directly too, and whatever that throws is a fault of the game like any other.
+        catch (Exception fault)
         {
-            findings.NoteFault($"seed {game.Options.Seed}: {fault.Message}\n  after: {string.Join("\n         ", lastActions)}");
+            var what = fault is PlaytestException ? fault.Message : fault.ToString();
+            findings.NoteFault($"seed {game.Options.Seed}: {what}\n  after: {string.Join("\n         ", lastActions)}");
             game.Restart(isKilled: true);
             game.Open(GameAssembly.FirstScene);
         }

@@ -1,6 +1,7 @@
 using Vividezi.Battle;
 using Vividezi.Modes.Endless;
 using Vividezi.PlayerData;
+using Vividezi.Playtest.Battles;
 using Vividezi.Playtest.Bots;
 
 namespace Vividezi.Playtest.Nights;
@@ -40,10 +41,8 @@ public sealed record ZombieRun(Skill Player, int Difficulty = 0)
     static string Describe(Game battle)
     {
         var army = battle.friendlyTeam;
-        var kinds = army.units.Where(unit => unit.type != Unit.Type.STATUE).CountBy(unit => unit.stats.rig);
         var slain = DododezOrizoData._zombiesKilled - DododezOrizo.zombiesKilledBefore;
         return $"{slain,2} slain, {battle.enemyTeam.units.Count,2} left, "
-            + $"{army.unitsLost,2} lost, statue {army.statue.health,4:0}, gold {army.gold,5}, "
-            + string.Join(' ', kinds.Select(kind => $"{kind.Value} {kind.Key}"));
+            + $"{army.unitsLost,2} lost, statue {army.statue.health,4:0}, gold {army.gold,5}, {Commentary.Muster(army)}";
     }
 }

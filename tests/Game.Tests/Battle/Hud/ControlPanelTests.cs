@@ -7,8 +7,10 @@ namespace Vividezi.Tests.Battle.Hud;
 
 public class ControlPanelTests
 {
+    /// <summary>How the player gives a steered soldier an order.</summary>
     public enum Hand { Mouse, Keys, Touch }
 
+    /// <summary>What a soldier is ordered to do.</summary>
     public enum Deed { Attack, Block, Jump, Throw, Stun, Summon, Mine }
 
     public static TheoryData<Unit.Type, string, Key, Deed, Hand> Actions()

@@ -46,6 +46,7 @@ static class HudPlay
         prepare?.Invoke();
     });
 
+    /// <summary>A level that passes for one of another mode, so that the display shows that mode's controls.</summary>
     sealed class ModeLevel(LevelData data, Level.GAME_TYPE mode) : Level(data)
     {
         public override GAME_TYPE GetGameType() => mode;
