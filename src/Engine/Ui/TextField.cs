@@ -89,7 +89,7 @@ public sealed class TextField : PointerHandler
         var isFirstErase = Keyboard.WasPressed(Key.Backspace);
         if (Text.Length > 0 && (isFirstErase || (Keyboard.IsDown(Key.Backspace) && Time.Unscaled >= nextErase)))
         {
-            Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
+            Text = Text[..^(Text is [.., var high, var low] && char.IsSurrogatePair(high, low) ? 2 : 1)];
             nextErase = Time.Unscaled + (isFirstErase ? RepeatDelay : RepeatPeriod);
         }
 

@@ -129,6 +129,25 @@ public class PointerTests : UiTest
         Assert.Equal("a<灯", field.Text);
     }
 
+    [Fact]
+    public void Backspace_takes_off_a_whole_character_or_a_stray_half_of_one()
+    {
+        var (label, caret) = (new Label(new TextStyle(Font.Body, 30, Color.Black)), Box(2, 30));
+        var field = new TextField { Label = label, Caret = caret };
+        Show(Box(300, 60, caret).With(label).With(field));
+        Click(Middle);
+
+        var stray = char.ConvertFromUtf32(0x1F600)[1..];
+        foreach (var (text, left) in new[] { ("a\U0001F600", "a"), (stray, "") })
+        {
+            field.Text = text;
+            InputQueue.PostKey(Key.Backspace, isDown: true);
+            InputQueue.PostKey(Key.Backspace, isDown: false);
+            Frames(2);
+            Assert.Equal(left, field.Text);
+        }
+    }
+
     static ScrollView ShowList(SceneObject content)
     {
         var view = new ScrollView { Content = Docked(content, Anchor.Top).Require<Widget>(), Vertical = true };
