@@ -11,9 +11,6 @@ public sealed class TextField : PointerHandler
 
     public event Action<string>? Changed;
 
-    /// <summary>Raised when the player presses Enter or clicks elsewhere.</summary>
-    public event Action<string>? EditingEnded;
-
     /// <summary>The field that takes the keyboard now; shortcuts should keep quiet while there is one.</summary>
     public static TextField? Focused
     {
@@ -54,7 +51,6 @@ public sealed class TextField : PointerHandler
     internal void EndEditing()
     {
         Focused = null;
-        EditingEnded?.Invoke(Text);
     }
 
     protected internal override void OnPointerDown(PointerInfo pointer) => Focus();

@@ -15,7 +15,7 @@ public class PointerTests : UiTest
         Assert.Same(top, HitTest.HandlerAt(Middle));
         Assert.Same(front, HitTest.HandlerAt(Middle + new Vector2(90, 0)));
         Assert.Same(back, HitTest.HandlerAt(Middle + new Vector2(110, 0)));
-        Assert.False(HitTest.IsOverInterface(Middle + new Vector2(210, 0)));
+        Assert.Null(HitTest.ObjectAt(Middle + new Vector2(210, 0)));
 
         fade.BlocksPointer = false;
         Assert.Same(back, HitTest.HandlerAt(Middle + new Vector2(90, 0)));
