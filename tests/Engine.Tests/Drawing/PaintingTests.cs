@@ -32,6 +32,16 @@ public class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void The_world_shows_through_the_camera_enabled_last_and_then_through_the_one_before()
+    {
+        var (first, second) = (Spawn(new Camera()), Spawn(new Camera()));
+        Assert.Same(second, Camera.Main);
+
+        second.Enabled = false;
+        Assert.Same(first, Camera.Main);
+    }
+
+    [Fact]
     public void A_renderer_that_hides_itself_while_it_draws_leaves_the_others_to_be_drawn()
     {
         Screen.Resize(64, 64);
