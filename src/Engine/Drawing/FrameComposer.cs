@@ -5,7 +5,8 @@ namespace Vividezi.Engine.Drawing;
 /// <summary>Collects what the scene shows now into a draw list: the world through the camera, then the overlays.</summary>
 public static class FrameComposer
 {
-    static readonly List<Place> places = [];
+    /// <summary>Room for a crowded battle from the start, since a restart of the game hands the list back as it first was.</summary>
+    static readonly List<Place> places = new(capacity: 2048);
 
     internal static List<Renderer> Renderers { get; } = [];
 
