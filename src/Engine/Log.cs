@@ -3,6 +3,7 @@ namespace Vividezi.Engine;
 /// <summary>Diagnostics. Errors always reach the host, even while the log is switched off.</summary>
 public static class Log
 {
+    /// <summary>How much a message matters; only errors are always passed on.</summary>
     public enum Level { Info, Warning, Error }
 
     public static bool IsEnabled { get; set; } = true;

@@ -3,8 +3,10 @@ namespace Vividezi.Engine.Drawing;
 /// <summary>The orthographic view of the world, centred on its object.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera enabled last.</summary>
-    public static Camera? Main { get; private set; }
+    static readonly List<Camera> running = [];
+
+    /// <summary>The camera enabled last; when it is disabled, the one enabled before it takes over again.</summary>
+    public static Camera? Main => running.Count > 0 ? running[^1] : null;
 
     /// <summary>Half of the height it sees, in world units.</summary>
     public float HalfHeight { get; set; } = 5;
@@ -22,11 +24,7 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - Screen.Size / 2) / PixelsPerUnit + Owner.Position;
 
-    protected override void OnEnabled() => Main = this;
+    protected override void OnEnabled() => running.Add(this);
 
-    protected override void OnDisabled()
-    {
-        if (Main == this)
-            Main = null;
-    }
+    protected override void OnDisabled() => running.Remove(this);
 }

@@ -5,7 +5,8 @@ namespace Vividezi.Engine.Drawing;
 /// <summary>Collects what the scene shows now into a draw list: the world through the camera, then the overlays.</summary>
 public static class FrameComposer
 {
-    static readonly List<Place> places = [];
+    /// <summary>Room for a crowded battle from the start, since a restart of the game hands the list back as it first was.</summary>
+    static readonly List<Place> places = new(capacity: 2048);
 
     internal static List<Renderer> Renderers { get; } = [];
 
@@ -24,14 +25,20 @@ public static class FrameComposer
     {
         places.Clear();
         foreach (var renderer in Renderers)
-            places.Add(
-                new Place((long)renderer.Layer << 32 | (uint)(renderer.Order ^ int.MinValue), -renderer.Owner.Z, places.Count));
+        {
+            var layerAndOrder = (long)renderer.Layer << 32 | (uint)(renderer.Order ^ int.MinValue);
+            places.Add(new Place(layerAndOrder, -renderer.Owner.Z, places.Count, renderer));
+        }
         CollectionsMarshal.AsSpan(places).Sort();
 
+        // A renderer may switch others on or off as it draws, which changes the list but not this frame's places.
         list.Backdrop = camera.Backdrop;
         var view = camera.WorldToScreenMatrix;
         foreach (var place in places)
-            Draw(list, Renderers[place.Index], view, static (renderer, list) => DrawInWindow(renderer, list));
+        {
+            if (place.Renderer.IsRunning)
+                Draw(list, place.Renderer, view, static (renderer, list) => DrawInWindow(renderer, list));
+        }
     }
 
     static void DrawInWindow(Renderer renderer, DrawList list)
@@ -56,7 +63,7 @@ public static class FrameComposer
     }
 
     /// <summary>A renderer's place in the drawing order; equals keep the order in which they were enabled.</summary>
-    readonly record struct Place(long LayerAndOrder, float Nearness, int Index) : IComparable<Place>
+    readonly record struct Place(long LayerAndOrder, float Nearness, int Index, Renderer Renderer) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
             LayerAndOrder != other.LayerAndOrder ? LayerAndOrder.CompareTo(other.LayerAndOrder)

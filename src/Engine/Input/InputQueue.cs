@@ -78,5 +78,6 @@ public static class InputQueue
             Touches.Apply(pointer);
     }
 
+    /// <summary>One waiting event: a pointer, a key or typed text.</summary>
     readonly record struct Entry(PointerEvent? Pointer = null, Key? Key = null, bool IsDown = false, string? Text = null);
 }

@@ -16,7 +16,7 @@ public static class Touches
 
     internal static void Apply(PointerEvent pointer)
     {
-        var index = touches.FindIndex(touch => touch.FingerId == pointer.Id);
+        var index = IndexOf(pointer.Id);
         if (index < 0)
         {
             if (pointer.Action == PointerAction.Down)
@@ -29,5 +29,16 @@ public static class Touches
             : before.Phase == TouchPhase.Stationary ? TouchPhase.Moved
             : before.Phase;
         touches[index] = new Touch(pointer.Id, phase, pointer.Position, before.Delta + pointer.Position - before.Position);
+    }
+
+    static int IndexOf(int fingerId)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].FingerId == fingerId)
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -18,8 +18,12 @@ internal sealed record Reach(int Lower, int End, int Target, float Bend)
     /// <summary>The angle that makes a bone which hangs straight down point along a direction.</summary>
     public static float HangingAngle(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y));
 
+    /// <summary>The angle between two sides of a triangle; a side without length makes none.</summary>
     static float Corner(float side, float otherSide, float opposite)
     {
+        if (side * otherSide <= 0)
+            return 0;
+
         var cosine = (side * side + otherSide * otherSide - opposite * opposite) / (2 * side * otherSide);
         return float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
     }

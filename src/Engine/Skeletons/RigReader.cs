@@ -8,6 +8,10 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
     readonly OrderedDictionary<string, SkeletonSkin> skins = [];
     readonly Dictionary<string, string> aliases = [];
     readonly HashSet<string> includedFiles = [];
+
+    /// <summary>What channels hold, where it is not the neutral value, while no clip animates them.</summary>
+    readonly Dictionary<int, float> restValues = [];
+
     List<ScriptLine>? openClip;
     Vector2 size;
 
@@ -20,9 +24,6 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
 
     /// <summary>Seconds by which a bone's swing trails the rest of every clip.</summary>
     public Dictionary<int, float> Lags { get; } = [];
-
-    /// <summary>What channels hold, where it is not the neutral value, while no clip animates them.</summary>
-    public Dictionary<int, float> RestValues { get; } = [];
 
     public float Scale { get; private set; } = 1;
 
@@ -55,7 +56,7 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
 
     public int Slot(ScriptLine line, string name) => slots.IndexOf(name) is >= 0 and var i ? i : throw line.Unknown("slot", name);
 
-    public float RestValue(int channel) => RestValues.GetValueOrDefault(channel, BoneData.NeutralValue(channel));
+    public float RestValue(int channel) => restValues.GetValueOrDefault(channel, BoneData.NeutralValue(channel));
 
     public string BoneName(int index) => bones.GetAt(index).Key;
 
@@ -120,7 +121,7 @@ internal sealed class RigReader(Func<string, IEnumerable<ScriptLine>> linesOf)
                 break;
             case "rest":
                 foreach (var (channel, value) in line.Words.Skip(1).SelectMany(item => PoseItem.Values(this, line, item)))
-                    RestValues[channel] = value;
+                    restValues[channel] = value;
                 break;
             case "wear":
                 slots[line[1]] = slots.GetAt(Slot(line, line[1])).Value with { Attachment = Attachment(line[2]) };

@@ -24,6 +24,7 @@ public static class ContentJson
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new VectorConverter(), new ColorConverter() },
     };
 
+    /// <summary>Reads and writes a vector as <c>[x, y]</c>.</summary>
     sealed class VectorConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -35,6 +36,7 @@ public static class ContentJson
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
     }
 
+    /// <summary>Reads a colour from its hex text and writes it as "#RRGGBBAA".</summary>
     sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

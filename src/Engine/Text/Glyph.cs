@@ -15,9 +15,14 @@ public sealed class Glyph
     readonly SKPath? shape;
     readonly Dictionary<int, Sprite> outlines = [];
 
+    /// <summary>Takes over the shape, which a blank character has empty.</summary>
     internal Glyph(string name, SKPath? shape, float advance)
     {
-        (this.name, this.shape, Advance) = (name, shape is { IsEmpty: false } ? shape : null, advance);
+        var isBlank = shape is null || shape.IsEmpty;
+        if (isBlank)
+            shape?.Dispose();
+
+        (this.name, this.shape, Advance) = (name, isBlank ? null : shape, advance);
         Fill = this.shape is null ? null : Record(0);
     }
 

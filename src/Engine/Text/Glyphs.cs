@@ -12,8 +12,6 @@ public static class Glyphs
     /// <summary>The height of capitals in ems, by which a line is centred.</summary>
     public const float CapHeight = 0.71f;
 
-    const int NoBreakSpace = 0xA0;
-
     static readonly Dictionary<(Font, int), Glyph> glyphs = [];
     static readonly Dictionary<string, SKFont> faces = [];
 
@@ -21,7 +19,7 @@ public static class Glyphs
     public static Glyph Get(Font font, int codePoint)
     {
         if (!glyphs.TryGetValue((font, codePoint), out var glyph))
-            glyphs[(font, codePoint)] = glyph = Load(font, codePoint == NoBreakSpace ? ' ' : codePoint) ?? Get(font, '?');
+            glyphs[(font, codePoint)] = glyph = Load(font, codePoint == LineBreaks.NoBreakSpace ? ' ' : codePoint) ?? Get(font, '?');
         return glyph;
     }
 

@@ -84,5 +84,6 @@ public static class Localization
         return table;
     }
 
+    /// <summary>A language as text/languages.json lists it: its folder and the system locales that choose it.</summary>
     sealed record LanguageEntry(string Name, string Caption, string Folder, string[] Locales);
 }

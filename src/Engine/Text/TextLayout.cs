@@ -163,5 +163,6 @@ public sealed class TextLayout
         string Text, TextStyle Style, Vector2 Room, float AlignX = 0, bool Wraps = true,
         float SmallestScale = 1, bool ReadsMarkup = true);
 
+    /// <summary>The letters of one line, from <c>Start</c> up to <c>End</c>, its width and its largest em.</summary>
     readonly record struct Line(int Start, int End, float Width, float Em);
 }

@@ -40,6 +40,7 @@ static class DelayedCalls
         calls.RemoveAll(static call => call.IsOver);
     }
 
+    /// <summary>A method that is due at a time, and again every period if that is above 0.</summary>
     record struct Call(Component Host, Action? Method, double DueTime, float Period)
     {
         public readonly bool IsOver => Method is null || Host.IsDestroyed;

@@ -19,7 +19,8 @@ public static class Time
     static bool isInPhysicsStep;
 
     /// <summary>How fast scaled time runs, from the next frame on; 0 pauses it.</summary>
-    public static float Scale { get; set => field = MathF.Max(0, value); } = 1;
+    /// <remarks>A negative or NaN scale counts as 0: a NaN would make the game's clock NaN for good.</remarks>
+    public static float Scale { get; set => field = value > 0 ? value : 0; } = 1;
 
     /// <summary>Stops scaled time from outside the game, leaving <see cref="Scale"/> as the game has it.</summary>
     public static bool IsHeld { get; set; }

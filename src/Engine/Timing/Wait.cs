@@ -3,6 +3,7 @@ namespace Vividezi.Engine.Timing;
 /// <summary>What a timed sequence waits for before it goes on.</summary>
 public readonly struct Wait
 {
+    /// <summary>What ends the wait.</summary>
     internal enum Kind { NextFrame, EndOfFrame, Seconds, RealSeconds, Condition }
 
     Wait(Kind kind, float duration = 0, Func<bool>? condition = null) => (For, Duration, Condition) = (kind, duration, condition);

@@ -22,8 +22,6 @@ public static class HitTest
     /// <summary>The control that a click at the point would reach.</summary>
     public static PointerHandler? HandlerAt(Vector2 point) => HandlerAround(ObjectAt(point));
 
-    public static bool IsOverInterface(Vector2 point) => ObjectAt(point) != null;
-
     /// <summary>The handler of the object itself or of its nearest ancestor that has one.</summary>
     internal static PointerHandler? HandlerAround(SceneObject? obj)
     {

@@ -7,9 +7,6 @@ public sealed class LineLayout : ItemLayout
 
     public float Gap { get; set; }
 
-    /// <summary>Whether the items of a column take its whole width, and those of a row its whole height.</summary>
-    public bool FillAcross { get; set; }
-
     int Along => IsVertical ? 1 : 0;
 
     int Across => 1 - Along;
@@ -21,8 +18,6 @@ public sealed class LineLayout : ItemLayout
         var shares = 0f;
         foreach (var item in items)
         {
-            if (FillAcross)
-                Resize(item, Across, room[Across]);
             if (item.Grow > 0)
                 shares += item.Grow;
             else

@@ -17,8 +17,6 @@ public sealed class ScrollView : PointerHandler
     /// <summary>Raised late in each frame in which the content moved, for whatever reason, with the new position.</summary>
     public event Action<Vector2>? Scrolled;
 
-    public event Action? DragStarted;
-
     public event Action? DragEnded;
 
     /// <summary>A child, docked to the left edge if it scrolls sideways and to the top edge if it scrolls upright.</summary>
@@ -27,8 +25,6 @@ public sealed class ScrollView : PointerHandler
     public bool Horizontal { get; set; }
 
     public bool Vertical { get; set; }
-
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>When false only code can scroll it.</summary>
     public bool Interactable { get; set; } = true;
@@ -92,7 +88,6 @@ public sealed class ScrollView : PointerHandler
     {
         Stop();
         IsDragging = true;
-        DragStarted?.Invoke();
     }
 
     protected internal override void OnDrag(PointerInfo pointer)
@@ -125,7 +120,7 @@ public sealed class ScrollView : PointerHandler
         var delta = Time.UnscaledDelta;
         if (!IsDragging)
             Coast(delta);
-        else if (HasInertia && delta > 0)
+        else if (delta > 0)
             velocity = Vector2.Lerp(velocity, (Scroll - lastScroll) / delta, VelocitySmoothing);
 
         lastScroll = Scroll;

@@ -11,9 +11,6 @@ public sealed class TextField : PointerHandler
 
     public event Action<string>? Changed;
 
-    /// <summary>Raised when the player presses Enter or clicks elsewhere.</summary>
-    public event Action<string>? EditingEnded;
-
     /// <summary>The field that takes the keyboard now; shortcuts should keep quiet while there is one.</summary>
     public static TextField? Focused
     {
@@ -54,7 +51,6 @@ public sealed class TextField : PointerHandler
     internal void EndEditing()
     {
         Focused = null;
-        EditingEnded?.Invoke(Text);
     }
 
     protected internal override void OnPointerDown(PointerInfo pointer) => Focus();
@@ -89,7 +85,7 @@ public sealed class TextField : PointerHandler
         var isFirstErase = Keyboard.WasPressed(Key.Backspace);
         if (Text.Length > 0 && (isFirstErase || (Keyboard.IsDown(Key.Backspace) && Time.Unscaled >= nextErase)))
         {
-            Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
+            Text = Text[..^(Text is [.., var high, var low] && char.IsSurrogatePair(high, low) ? 2 : 1)];
             nextErase = Time.Unscaled + (isFirstErase ? RepeatDelay : RepeatPeriod);
         }
 

@@ -21,7 +21,7 @@ public sealed class Toggle : Button
 
     protected override void OnActivated()
     {
-        if (!isOn || Group is null or { AllowsNone: true })
+        if (!isOn || Group is null)
             IsOn = !isOn;
     }
 

@@ -25,6 +25,8 @@ public sealed class SoundContentTests
     [InlineData("""{ "play": "lute", "notes": "C4 D4 E4 | F4" }""", "inside bar 1")]
     [InlineData("""{ "play": "lute", "notes": "1", "bars": "2-3" }""", "outside the piece")]
     [InlineData("""{ "play": "lute", "notes": "C4:8 D4" }""", "after the end")]
+    [InlineData("""{ "play": "lute", "notes": "C4:Infinity" }""", "no length")]
+    [InlineData("""{ "play": "lute", "notes": "C4 D4:0" }""", "no length")]
     public void A_mistake_in_a_score_is_reported_with_its_place(string track, string problem)
     {
         var clip = Clip($$"""{ "chords": ["C G"], "tracks": [{{track}}] }""");

@@ -32,6 +32,27 @@ public class PaintingTests : EngineTest
     }
 
     [Fact]
+    public void The_world_shows_through_the_camera_enabled_last_and_then_through_the_one_before()
+    {
+        var (first, second) = (Spawn(new Camera()), Spawn(new Camera()));
+        Assert.Same(second, Camera.Main);
+
+        second.Enabled = false;
+        Assert.Same(first, Camera.Main);
+    }
+
+    [Fact]
+    public void A_renderer_that_hides_itself_while_it_draws_leaves_the_others_to_be_drawn()
+    {
+        Screen.Resize(64, 64);
+        Spawn(new Camera());
+        Spawn(new Patch { Tint = new Color(1, 0, 0), HidesWhenDrawn = true });
+        Spawn(new Patch { Tint = new Color(0, 1, 0), Order = 1 });
+
+        Assert.Equal(SKColors.Lime, CentrePixel());
+    }
+
+    [Fact]
     public void A_sprite_lands_the_right_way_up_and_stays_inside_the_clip()
     {
         var list = new DrawList();
@@ -55,6 +76,13 @@ public class PaintingTests : EngineTest
 
     sealed class Patch : Renderer
     {
-        public override void Draw(DrawList list) => list.Fill(Rect.Around(Owner.Position, new Vector2(4)), Tint);
+        public bool HidesWhenDrawn { get; init; }
+
+        public override void Draw(DrawList list)
+        {
+            list.Fill(Rect.Around(Owner.Position, new Vector2(4)), Tint);
+            if (HidesWhenDrawn)
+                Owner.SetActive(false);
+        }
     }
 }

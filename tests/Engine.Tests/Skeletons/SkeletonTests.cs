@@ -132,6 +132,15 @@ public class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void A_leg_with_a_bone_of_no_length_reaches_its_foot_instead_of_vanishing()
+    {
+        var stubby = new Skeleton(Parse($"{Rig}\nmove shin 0 0\nmove ankle 0 -30"));
+
+        var ankle = stubby.BonePosition("ankle");
+        Assert.True(Vector2.Distance(ankle, Vector2.Zero) < 0.01f, $"ankle is at {ankle}");
+    }
+
+    [Fact]
     public void A_partial_clip_moves_only_the_named_bones()
     {
         State.SetAnimation(0, figure.Data.FindAnimation("Lunge")!.OnlyBones("ArmsOnly", "arm"), false);

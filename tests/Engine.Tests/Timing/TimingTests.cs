@@ -26,6 +26,23 @@ public class TimingTests : EngineTest
         Assert.Equal((5, 50), (done.Count, host.Steps));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(-1)]
+    public void A_scale_that_is_no_speed_pauses_and_the_clock_goes_on_afterwards(float scale)
+    {
+        host.CallAfter(0.5f, () => done.Add("call"));
+
+        Time.Scale = scale;
+        Seconds(1);
+        Assert.Equal((0, 0f), (done.Count, Time.Now));
+
+        Time.Scale = 1;
+        Seconds(1);
+        Assert.Equal(["call"], done);
+        Assert.Equal(1, Time.Now, 0.001f);
+    }
+
     [Fact]
     public void Deactivation_ends_sequences_for_good_while_delayed_calls_fire_until_destruction()
     {

@@ -15,7 +15,7 @@ public class PointerTests : UiTest
         Assert.Same(top, HitTest.HandlerAt(Middle));
         Assert.Same(front, HitTest.HandlerAt(Middle + new Vector2(90, 0)));
         Assert.Same(back, HitTest.HandlerAt(Middle + new Vector2(110, 0)));
-        Assert.False(HitTest.IsOverInterface(Middle + new Vector2(210, 0)));
+        Assert.Null(HitTest.ObjectAt(Middle + new Vector2(210, 0)));
 
         fade.BlocksPointer = false;
         Assert.Same(back, HitTest.HandlerAt(Middle + new Vector2(90, 0)));
@@ -127,6 +127,25 @@ public class PointerTests : UiTest
         Frames();
 
         Assert.Equal("a<灯", field.Text);
+    }
+
+    [Fact]
+    public void Backspace_takes_off_a_whole_character_or_a_stray_half_of_one()
+    {
+        var (label, caret) = (new Label(new TextStyle(Font.Body, 30, Color.Black)), Box(2, 30));
+        var field = new TextField { Label = label, Caret = caret };
+        Show(Box(300, 60, caret).With(label).With(field));
+        Click(Middle);
+
+        var stray = char.ConvertFromUtf32(0x1F600)[1..];
+        foreach (var (text, left) in new[] { ("a\U0001F600", "a"), (stray, "") })
+        {
+            field.Text = text;
+            InputQueue.PostKey(Key.Backspace, isDown: true);
+            InputQueue.PostKey(Key.Backspace, isDown: false);
+            Frames(2);
+            Assert.Equal(left, field.Text);
+        }
     }
 
     static ScrollView ShowList(SceneObject content)

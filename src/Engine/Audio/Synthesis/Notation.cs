@@ -58,6 +58,10 @@ internal static class Notation
             var parts = word.Split(':');
             var velocity = parts[0] switch { [.., '!'] => Accented, [.., '?'] => Softened, _ => 1 };
             var beats = track.Step * (parts.Length > 1 ? double.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
+
+            // An endless note would be synthesised until memory ran out.
+            if (!double.IsFinite(beats) || beats <= 0)
+                throw new FormatException($"'{word}' of '{track.Play}' has no length that can be played");
             if (parts[0] != "-")
             {
                 foreach (var name in parts[0].TrimEnd('!', '?').Split('+'))

@@ -61,6 +61,7 @@ sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
         (shader, snapshot) = (null, null);
     }
 
+    /// <summary>A strip across the page, filled from the left with bitmaps up to its height.</summary>
     sealed record Shelf(int Top, int Height)
     {
         public int UsedWidth { get; set; }

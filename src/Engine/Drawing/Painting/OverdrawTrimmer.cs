@@ -31,7 +31,7 @@ sealed class OverdrawTrimmer
             if (seen.IsEmpty || IsHidden(seen))
                 continue;
 
-            if (seen.Width * seen.Height >= SmallestTrimmedArea && quad.IsUprightBox)
+            if (seen.Width * seen.Height >= SmallestTrimmedArea && quad.IsUprightBox())
                 KeepVisibleStrips(quad, entries[i], seen);
             else
                 Keep(quad, entries[i]);
@@ -87,7 +87,7 @@ sealed class OverdrawTrimmer
         var cell = Cells(row, column, 1).Intersect(screen);
         var part = cell.Intersect(seen);
         var cover = entry?.CoverBetween(quad.UvAt(part.Min), quad.UvAt(part.Max)) ?? Cover.Solid;
-        isHidden[row, column] = cover == Cover.Solid && part == cell && quad.HasSolidTint;
+        isHidden[row, column] = cover == Cover.Solid && part == cell && quad.HasSolidTint();
         return cover != Cover.Clear;
     }
 

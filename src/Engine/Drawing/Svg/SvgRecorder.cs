@@ -100,16 +100,17 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
 
         if (style.Fill != SvgStyle.None)
         {
-            using var fill = Paint(style.Fill, style.FillOpacity * opacity, bounds);
+            using var gradient = GradientOf(style.Fill, bounds);
+            using var fill = Paint(style.Fill, style.FillOpacity * opacity, gradient);
             canvas.DrawPath(outline, fill);
         }
         if (style.Stroke != SvgStyle.None && style.StrokeWidth > 0)
         {
-            using var stroke = Paint(style.Stroke, style.StrokeOpacity * opacity, bounds);
-            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin, stroke.StrokeCap) =
-                (true, style.StrokeWidth, style.Join, style.Cap);
-            if (style.Dashes != SvgStyle.None && SvgValues.Numbers(style.Dashes) is var dashes)
-                stroke.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], 0);
+            using var gradient = GradientOf(style.Stroke, bounds);
+            using var dash = style.Dashes == SvgStyle.None ? null : Dash(SvgValues.Numbers(style.Dashes));
+            using var stroke = Paint(style.Stroke, style.StrokeOpacity * opacity, gradient);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin, stroke.StrokeCap, stroke.PathEffect) =
+                (true, style.StrokeWidth, style.Join, style.Cap, dash);
             canvas.DrawPath(outline, stroke);
             bounds.Inflate(style.StrokeWidth / 2, style.StrokeWidth / 2);
         }
@@ -123,14 +124,17 @@ sealed class SvgRecorder(SKCanvas canvas, Func<string, XElement> resolve)
             drawn = drawn.IsEmpty ? seen : SKRect.Union(drawn, seen);
     }
 
-    SKPaint Paint(string source, float opacity, SKRect bounds)
+    // The picture keeps its own references, so the shaders and effects can go as soon as a shape is drawn.
+    SKShader? GradientOf(string source, SKRect bounds) => IsGradient(source) ? SvgShapes.Gradient(resolve(source), bounds) : null;
+
+    static SKPathEffect Dash(float[] lengths) => SKPathEffect.CreateDash([.. lengths, .. lengths], 0);
+
+    static SKPaint Paint(string source, float opacity, SKShader? gradient) => new()
     {
-        var isGradient = source.StartsWith("url(", StringComparison.Ordinal);
-        return new SKPaint
-        {
-            IsAntialias = true,
-            Color = SvgValues.Colour(isGradient ? "#000" : source, opacity),
-            Shader = isGradient ? SvgShapes.Gradient(resolve(source), bounds) : null,
-        };
-    }
+        IsAntialias = true,
+        Color = SvgValues.Colour(IsGradient(source) ? "#000" : source, opacity),
+        Shader = gradient,
+    };
+
+    static bool IsGradient(string source) => source.StartsWith("url(", StringComparison.Ordinal);
 }

@@ -44,6 +44,9 @@ static class SvgValues
         return matrix;
     }
 
+    // Float parsing takes "NaN" and "Infinity" as well, which would leave a piece with no extent.
     static float Number(string text) =>
-        text.EndsWith('%') ? Number(text[..^1]) / 100 : float.Parse(text, CultureInfo.InvariantCulture);
+        text.EndsWith('%') ? Number(text[..^1]) / 100
+        : float.Parse(text, CultureInfo.InvariantCulture) is var value && float.IsFinite(value) ? value
+        : throw new FormatException($"\"{text}\" is not a number");
 }
