@@ -43,8 +43,8 @@ public sealed partial class OpenLootBoxScreen
                 Kit.Box("Chest", 0, 0,
                     Kit.Image("Closed", "ui/chest/closed", 440, 440).At(0, 166),
                     Kit.Image("Open", "ui/chest/open", 440, 440).At(0, 166)),
-                Kit.Particles("Burst", "ChestBurst").At(0, 166)).At(0, -390).With(screen.chestAnimator),
-            cards.At(0, 186),
+                Kit.Particles("Burst", "ChestBurst").At(0, 166)).At(0, -366).With(screen.chestAnimator),
+            cards.At(0, 206),
             Count().Ref(out screen.inventoryCount),
             OpenButton("Shop Open Next").Ref(out screen.openNextOnOpenScreen)).With(screen.openChestAnimator);
     }

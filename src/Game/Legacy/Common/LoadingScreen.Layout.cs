@@ -12,9 +12,10 @@ public sealed partial class LoadingScreen
             Kit.Canvas("Canvas", CanvasOrder.Help,
                 Kit.Group("Cover",
                     OldKit.Page(),
-                    Kit.Radiance("Radiance", Palette.Gold.WithAlpha(0.5f), 520).At(0, 90),
-                    Kit.Icon("Lantern", "lantern", 216).At(0, 100),
-                    Kit.Label("Text_Loading", "Loading", TextStyles.InkHeading.Sized(60), 600, 90).At(0, -110))
+                    Kit.Radiance("Radiance", Palette.Gold.WithAlpha(0.5f), 760).At(0, 120),
+                    Kit.Icon("Lantern", "lantern", 320).At(0, 130),
+                    Kit.Label("Text_Loading", "Loading", TextStyles.InkHeading.Sized(72), 600, 100).At(0, -130),
+                    OldKit.Flourish(420).At(0, -200))
                     .With(new PopIn { StartScale = 1 }),
                 Kit.Group("Shield").Blocking())
             // Kept across scenes, it outlives the camera of the scene that it was made in.

@@ -19,11 +19,13 @@ public sealed class OutsideRewardPanel : Component
         var panel = new OutsideRewardPanel();
         return Kit.ParchmentWindow(nameof(OutsideRewardPanel), "Old Reward Title", 960, 640,
             Kit.Group("CollectEmail",
-                Kit.Label("Text_Request", "Old Reward Request", TextStyles.InkBody.Sized(36), 780, 130).At(0, 160),
-                Kit.TextField("Field_Email", "Old Reward Email", 720).At(0, 30).Ref(out panel.emailText),
-                Kit.Label("Text_Failure", "Old Reward Failed", TextStyles.InkNote.Colored(Palette.Crimson), 780, 80).At(0, -66)
+                Kit.Label("Text_Request", "Old Reward Request", TextStyles.InkBody.Sized(36), 780, 130).At(0, 150),
+                Kit.Row(20,
+                    Kit.Icon("Mail", "mail", 88),
+                    Kit.TextField("Field_Email", "Old Reward Email", 640).Ref(out panel.emailText)).At(0, 20),
+                Kit.Label("Text_Failure", "Old Reward Failed", TextStyles.InkNote.Colored(Palette.Crimson), 780, 60).At(0, -62)
                     .Hidden().Ref(out panel.failure),
-                OldKit.MainButton("Button_Redeem", "Old Redeem", icon: "gift").At(0, -190).OnClick(panel.Redeem)
+                OldKit.MainButton("Button_Redeem", "Old Redeem", 380, icon: "gift").At(0, -168).OnClick(panel.Redeem)
                     .Ref(out panel.redeemButton)).Ref(out panel.collectEmail),
             Kit.Group("ThankYou",
                 Kit.Icon("Gift", "gift", 220).At(0, 70),

@@ -24,7 +24,8 @@ public sealed partial class AvatarSelectMenu
             OldKit.Board("Portrait", 750, 800,
                 Kit.Radiance("Radiance", Palette.Gold.WithAlpha(0.6f), 500).At(0, 140),
                 Kit.Box("Figures", 0, 0, [.. figures]).At(0, 150).Ref(out menu.largeProfiles),
-                OldKit.Counter("RequiredCrowns", "crown", 170).At(240, 310)
+                // Top left, clear of the raised weapon that most figures hold on their right.
+                OldKit.Counter("RequiredCrowns", "crown", 170).At(-250, 330)
                     .Ref(out menu.requiredCrowns).Ref(out menu.requiredCrownsText),
                 Kit.Text("Text_Name", "", TextStyles.InkHeading.Sized(52), 620, 66).At(0, -96).Ref(out menu.profileTitle),
                 Kit.Text("Text_Perk", "", TextStyles.InkBody.Sized(30), 620, 100).At(0, -182).Ref(out menu.profileDescription),

@@ -28,7 +28,8 @@ public sealed class SeasonsItemHalf : Component
             Kit.Column(0, icons),
             Kit.Icon("Locked", "lock", 52).Dock(Anchor.TopRight, -10, -12).Hidden().Ref(out half.lockedTipsObj),
             Kit.Group("Claimed",
-                Kit.Panel("Veil", "panel-white", Width, height).Tinted(Palette.Night.WithAlpha(0.6f)),
+                // Dark enough that the claimed amounts recede behind the tick instead of tangling with it.
+                Kit.Panel("Veil", "panel-white", Width, height).Tinted(Palette.Night.WithAlpha(0.78f)),
                 Kit.Icon(Kit.IconPart, "check", 104)).Hidden().Ref(out half.recievedTipsObj))
             .With(half);
     }

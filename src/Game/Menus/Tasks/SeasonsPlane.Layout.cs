@@ -4,7 +4,7 @@ namespace Vividezi.Menus.Tasks;
 
 public sealed partial class SeasonsPlane
 {
-    const float HeaderY = 322;
+    const float HeaderY = Tally.HeaderY;
     const float TrackY = -104;
     const float TrackViewWidth = Levels * SeasonsItem.Width - maxSeasnParentWidthX;
 
@@ -13,11 +13,8 @@ public sealed partial class SeasonsPlane
     {
         var plane = new SeasonsPlane();
         return Kit.DarkWindow(nameof(SeasonsPlane), "Season Title", 1780, 960,
-                Kit.Panel("Level", "panel-dark", 290, 130,
-                    Kit.Icon(Kit.IconPart, "season", 96).At(-84, 0),
-                    Kit.Label("Text_LevelTitle", "Season Level", TextStyles.Small, 160, 34).At(48, 32),
-                    Kit.Text("Text_Level", "", TextStyles.Title.Colored(Palette.PaleGold), 160, 66).At(48, -18)
-                        .Ref(out plane.currentSeasonsLevelTipsTxt)).At(-690, HeaderY),
+                Tally.Build("Level", "season", 96, "Season Level", "Text_Level").At(-690, HeaderY)
+                    .Ref("Text_Level", out plane.currentSeasonsLevelTipsTxt),
                 PointBar(plane).At(20, HeaderY + 20),
                 Kit.Label("Text_Hint", "Season Hint", TextStyles.Body.Sized(28), 1020, 44).At(0, HeaderY - 42),
                 Countdown.Build("Season Countdown").At(690, HeaderY)

@@ -9,6 +9,12 @@ public sealed class TasksItem : Component
     public const float Width = 820;
     public const float Height = 118;
 
+    // The task's name runs from beside its picture to the reward chips; the chips and the button keep to the right.
+    const float TextX = -111;
+    const float TextWidth = 364;
+    const float ButtonWidth = 160;
+    const float ButtonX = 322;
+
     Image pictureImg = null!;
     Label desTxt = null!;
     SceneObject finishedInfoTipsTxt = null!;
@@ -26,19 +32,19 @@ public sealed class TasksItem : Component
         return Kit.Box(nameof(TasksItem), Width, Height,
             Kit.Panel("Plate", "panel-parchment", Width, Height),
             Kit.Image("Image_Task", null, 88, 88).At(-350, 3).Ref(out row.pictureImg),
-            Kit.Text("Text_Description", "", TextStyles.InkLabel.Sized(27), 320, 66).Aligned(Anchor.Left).At(-132, 17)
+            Kit.Text("Text_Description", "", TextStyles.InkLabel.Sized(27), TextWidth, 66).Aligned(Anchor.Left).At(TextX, 17)
                 .Ref(out row.desTxt),
             Note("Text_Finished", "Tasks Done", Palette.DeepTeal).Ref(out row.finishedInfoTipsTxt),
             Note("Text_NotFinished", "Tasks Not Done", Palette.Leather).Ref(out row.noFinishedInfoTipsTxt),
-            Chip("Button_Points", Reward.taskPointSprite).At(78, 3).OnClick(row.OnClickInfoBtn).Ref(out row.rewardTaskPointTxt),
-            Chip("Button_Gems", Reward.diamondSprite).At(168, 3).OnClick(row.OnClickInfoBtn).Ref(out row.rewardDiamondNumTxt),
-            Kit.Button("Button_Go", "Tasks Go", Hue.Teal, 184, 90).At(310, 1).OnClick(row.OnClickGoFinishedBtn)
+            Chip("Button_Points", Reward.taskPointSprite).At(116, 3).OnClick(row.OnClickInfoBtn).Ref(out row.rewardTaskPointTxt),
+            Chip("Button_Gems", Reward.diamondSprite).At(198, 3).OnClick(row.OnClickInfoBtn).Ref(out row.rewardDiamondNumTxt),
+            Kit.Button("Button_Go", "Tasks Go", Hue.Teal, ButtonWidth, 90).At(ButtonX, 1).OnClick(row.OnClickGoFinishedBtn)
                 .Ref(out row.goToFinishedTaskBtn),
-            Kit.Button("Button_Claim", "Tasks Claim", Hue.Gold, 184, 90).At(310, 1).With(new Pulse { Amount = 0.03f })
+            Kit.Button("Button_Claim", "Tasks Claim", Hue.Gold, ButtonWidth, 90).At(ButtonX, 1).With(new Pulse { Amount = 0.03f })
                 .OnClick(row.OnClickRecieveBtn).Ref(out row.recievedBtn),
             Kit.Group("Claimed",
                 Kit.Panel("Veil", "panel-white", Width, Height).Tinted(Palette.Parchment.WithAlpha(0.55f)),
-                Kit.Icon(Kit.IconPart, "check", 84).At(310, 3)).Ref(out row.alreadyFinishedTipsObj)).With(row);
+                Kit.Icon(Kit.IconPart, "check", 84).At(ButtonX, 3)).Ref(out row.alreadyFinishedTipsObj)).With(row);
     }
 
     public void UpdateTasksItemData(TaskInfoAndRewardInfo info)
@@ -57,11 +63,11 @@ public sealed class TasksItem : Component
     }
 
     static SceneObject Note(string name, string term, Color color) =>
-        Kit.Label(name, term, TextStyles.InkNote.Sized(23).Colored(color), 320, 32).Aligned(Anchor.Left).At(-132, -29);
+        Kit.Label(name, term, TextStyles.InkNote.Sized(23).Colored(color), TextWidth, 32).Aligned(Anchor.Left).At(TextX, -29);
 
-    static SceneObject Chip(string name, string icon) => Kit.Panel(name, "panel-inset", 84, 90,
-        Kit.Icon(Kit.IconPart, icon, 56).At(0, 12),
-        Kit.Text(Kit.Caption, "", TextStyles.Small.Sized(30), 76, 36).At(0, -24)).Pressable();
+    static SceneObject Chip(string name, string icon) => Kit.Panel(name, "panel-inset", 76, 90,
+        Kit.Icon(Kit.IconPart, icon, 54).At(0, 12),
+        Kit.Text(Kit.Caption, "", TextStyles.Small.Sized(30), 70, 36).At(0, -24)).Pressable();
 
     void OnClickGoFinishedBtn() => TasksPlane.instance?.OnClickGoFinishedByTaskItem(taskInfo);
 

@@ -32,5 +32,5 @@ static class NextStartTipsPlane
             Kit.Text("Text_LevelSlider", "", TextStyles.InkHeading.Sized(76), BarWidth, 96).At(0, -4),
             Kit.Bar("Slider", Hue.Gold, BarWidth, 52).At(0, -90).Rename(Kit.BarFill, "Image_SliderContent"),
             TournamentKit.PriceButton("Button_Skip", "Tournament Skip", "Text_SkipCostDiamond", 560).At(0, -222),
-            Kit.Button("Button_ReadyStart", "Tournament Ready", Hue.Teal, 440, 120, icon: "play").At(0, -222)).At(105, -140));
+            Kit.Button("Button_ReadyStart", "Tournament Ready", Hue.Teal, 440, 120, icon: "play").At(0, -190)).At(105, -140));
 }

@@ -11,6 +11,7 @@ public sealed partial class TournamentPlane
     SceneObject readyStartBtn = null!;
     Label waitTimeTxt = null!;
     Label costDiamonNumTxt = null!;
+    SceneObject timeSlider = null!;
     Image timeSliderImg = null!;
     TournamentWait? shownWait;
 
@@ -29,6 +30,7 @@ public sealed partial class TournamentPlane
             .Ref("Text_LevelSlider", out waitTimeTxt)
             .Ref("Text_SkipCostDiamond", out costDiamonNumTxt)
             .Ref("Image_SliderContent", out timeSliderImg);
+        timeSlider = plane.Part("Slider");
         skipWiatBtn = plane.Part("Button_Skip").Set<Button>(button => button.Clicked += SkipTimerForTournament);
         readyStartBtn = plane.Part("Button_ReadyStart").OnClick(SkipTimerForTournament);
         return plane;
@@ -45,6 +47,9 @@ public sealed partial class TournamentPlane
         skipWiatBtn.SetActive(!wait.IsOver);
         waitTimeTxt.Text = wait.IsOver ? Localization.Get("Tournament Gates Open") : wait.Text;
         timeSliderImg.FillAmount = wait.ShareLeft;
+
+        // An empty track under the open gates would read as a wait that has not begun.
+        timeSlider.SetActive(!wait.IsOver);
         costDiamonNumTxt.SetNumber(TournamentData.GemCostToSkip());
     }
 
