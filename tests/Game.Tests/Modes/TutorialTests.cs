@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Vividezi.Battle;
+using Vividezi.Engine.Drawing.Painting;
 using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Campaign;
@@ -32,6 +34,24 @@ public class TutorialTests
         Assert.True(StoredValue.IsSet(Tutorial.SeenKey));
         Assert.All(Army.units.OfType<Vividezi.Units.Miner>(), miner => Assert.True(miner.amountMinedPerHit < miner.bagSize / 3));
         Assert.Equal((1, 2, 0), (Enemy.NumberOfUnitsOfType(ARCHER), Enemy.NumberOfUnitsOfType(MINER), Enemy.gold));
+    }
+
+    [Theory]
+    [InlineData("tutorial_build_miner", "Button_CreateMiner")]
+    [InlineData("tutorial_build_rirododada_1", "Button_CreateRirododada")]
+    public void The_arrow_leaves_a_queued_card_and_its_cancel_button_in_sight(string step, string card)
+    {
+        using var game = TestGame.InBattle("Level1");
+        Pupil.FollowUntil(game, step);
+        game.Wait(0.5f);
+        Assert.True(TutorialArrow.instance!.Owner.IsActive && game.CanClick($"{card}/Button_Cancel"));
+
+        var footprint = ScreenRectOf(game, card).Union(ScreenRectOf(game, $"{card}/Button_Cancel"));
+        using var withArrow = game.Draw().ToBitmap();
+        TutorialArrow.instance.Owner.SetActive(false);
+        using var withoutArrow = game.Draw().ToBitmap();
+
+        Assert.Equal(0, PixelsThatDiffer(withArrow, withoutArrow, footprint));
     }
 
     [Fact]
@@ -75,5 +95,23 @@ public class TutorialTests
 
         Assert.True(StoredValue.IsSet(Tutorial.SeenKey));
         Assert.False(game.IsShowing("Text_Message"));
+    }
+
+    static Rect ScreenRectOf(TestGame game, string path) => game.Find(path).Get<Widget>()!.ScreenRect;
+
+    static int PixelsThatDiffer(SKBitmap one, SKBitmap other, Rect area)
+    {
+        var differing = 0;
+        for (var x = (int)area.Left; x < (int)area.Right; x++)
+        {
+            for (var y = (int)area.Bottom; y < (int)area.Top; y++)
+            {
+                var row = one.Height - 1 - y;
+                if (one.GetPixel(x, row) != other.GetPixel(x, row))
+                    differing++;
+            }
+        }
+
+        return differing;
     }
 }
