@@ -57,6 +57,7 @@ public sealed partial class Game
     {
         Level.HideTutorialMessage();
         BattleHud.Current?.ShowResult(isWin: true);
+        instance.KeepTheWinnersCheering();
     }
 
     bool Decide(Team winner)
@@ -76,6 +77,20 @@ public sealed partial class Game
             CloseZombieRun();
 
         BattleHud.Current?.ShowResult(isWin: false);
+        KeepTheWinnersCheering();
+    }
+
+    // The result window stops time for good; the winners behind it would freeze mid-leap. The figures advance by real
+    // time only from here, as they would run twice as fast while time still ran.
+    void KeepTheWinnersCheering()
+    {
+        if (!IsPaused() || winningTeam is not { } winner)
+            return;
+
+        foreach (var unit in winner.units)
+            unit.CheerWhileTimeStands();
+        foreach (var archer in winner.castleArchers.archers)
+            archer.CheerWhileTimeStands();
     }
 
     void CloseZombieRun()

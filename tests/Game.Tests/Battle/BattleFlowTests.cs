@@ -43,7 +43,7 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
-    public void An_army_topples_the_statue_cheers_and_is_shown_the_result_once()
+    public void An_army_topples_the_statue_cheers_and_is_shown_the_result_once_and_cheers_on_behind_it()
     {
         using var game = TestGame.InSandbox();
         var army = Ours.Build(RIRODODADA, 8);
@@ -59,6 +59,13 @@ public sealed class BattleFlowTests
         game.Wait(0.2f);
         Assert.True(Game.instance.HasPlayerWon);
         Assert.Equal(UIType.Settlement, UIGameController.instance.GetCurrentUIType());
+
+        // Time stands still behind the result, and the cheering goes on by real time, no faster.
+        var before = army.Select(unit => unit.Track()!.TrackTime).ToArray();
+        game.Wait(1);
+        Assert.True(Game.IsPaused());
+        Assert.All(army.Zip(before), pair =>
+            Assert.Equal(1, (pair.First.Track()!.TrackTime - pair.Second) / pair.First.skeletonAnimation.TimeScale, 0.05f));
     }
 
     [Theory]

@@ -62,4 +62,18 @@ public class OldSceneChangeTests
         game.Open(OldScenes.Map);
         Assert.Empty(Scene.FindAll<MenuMusic>());
     }
+
+    [Fact]
+    public void The_end_of_a_run_of_nights_sounds_the_trumpet_and_then_the_music_once_each()
+    {
+        using var game = TestGame.InOldScene(OldScenes.EndOfZombies);
+        var heard = new List<(string Clip, float At)>();
+        AudioOutput.ClipStarted += clip => heard.Add((clip.Name, Time.SinceSceneLoad));
+
+        game.Wait(8);
+
+        Assert.Collection(heard,
+            trumpet => Assert.Equal(("Trumpet", 1), (trumpet.Clip, MathF.Round(trumpet.At))),
+            music => Assert.Equal(("Calm", 3), (music.Clip, MathF.Round(music.At))));
+    }
 }

@@ -1,3 +1,5 @@
+using Vividezi.Battle.Display;
+
 namespace Vividezi.Battle;
 
 // What a unit does once the battle is decided.
@@ -32,6 +34,15 @@ public partial class Unit
         Drag = stats.staticDrag;
         UpdateHealthBar();
         return true;
+    }
+
+    /// <summary>Lets a cheering unit go on cheering by real time while the result window holds time still.</summary>
+    public void CheerWhileTimeStands()
+    {
+        if (figure is null || Track()?.Name != CheerAnimation || figure.Owner.Get<SkeletonAnimatorWhenGamePaused>() is not null)
+            return;
+
+        figure.Owner.Add(new SkeletonAnimatorWhenGamePaused());
     }
 
     void RunHome()

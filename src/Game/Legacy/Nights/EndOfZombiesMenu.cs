@@ -10,8 +10,8 @@ public sealed class EndOfZombiesMenu : Component
     const float TrumpetDelay = 1;
     const float MusicDelay = 3;
 
-    readonly AudioSource trumpet = AudioSource.ForMusic("scene/Trumpet");
-    readonly AudioSource music = AudioSource.ForMusic(MenuMusic.Theme);
+    const string Trumpet = "scene/Trumpet";
+
     Label endOfRunText = null!;
 
     protected override void OnStart()
@@ -20,15 +20,12 @@ public sealed class EndOfZombiesMenu : Component
         // A run lost on its first night must not read "1 nights".
         string unit = Localization.Get(nights == 1 ? "night" : "nights").Trim();
         endOfRunText.Text = $"{Localization.Get("You have survived for")} {nights} {unit}!";
-        CallAfter(TrumpetDelay, trumpet.Play);
-        CallAfter(MusicDelay, music.Play);
     }
 
     [Template(OldScenes.Folder + OldScenes.EndOfZombies)]
     static SceneObject Build()
     {
         var menu = new EndOfZombiesMenu();
-        menu.trumpet.Loop = false;
         return OldKit.Scene(OldScenes.EndOfZombies, music: null,
                 OldKit.Page(),
                 OldKit.Title("Old Run Over"),
@@ -43,15 +40,17 @@ public sealed class EndOfZombiesMenu : Component
                 OldKit.Flourish().At(0, -216),
                 OldKit.MainButton("Button_MainMenu", "Result Main Menu", 460, 116, icon: "home").At(0, -330)
                     .OnClick(MainMenuButton))
-            .With(Player(menu.trumpet), Player(menu.music))
+            .With(Player(Trumpet, TrumpetDelay, isLooping: false), Player(MenuMusic.Theme, MusicDelay, isLooping: true))
             .With(menu).With(new BackKey(MainMenuButton));
     }
 
-    static SceneObject Player(AudioSource source)
+    // The page settles before the trumpet sounds, and the trumpet before the music.
+    static SceneObject Player(string clip, float delay, bool isLooping)
     {
-        source.PlayOnEnable = false;
-        source.Volume = AudioManager.MusicVolume;
-        return new SceneObject("Player").With(source).With(new GameMusicController());
+        var source = MenuMusic.SourceOf(clip);
+        source.Loop = isLooping;
+        return new SceneObject("Player").With(source).With(new GameMusicController())
+            .With(new SoundPlayTime { sound01 = source.Clip, waitTime = delay });
     }
 
     static void MainMenuButton() => SceneChange.To(OldScenes.MainMenu, shouldShowLoadingImage: true);

@@ -6,6 +6,13 @@ public sealed partial class TitleMenu
 {
     const float ButtonWidth = 520;
 
+    // On a screen twice as wide as high the page is much wider than its picture and buttons, which would huddle in the
+    // middle; they move apart towards its ends.
+    const float FrontispieceX = -290;
+    const float WideFrontispieceX = -380;
+    const float ButtonsX = 580;
+    const float WideButtonsX = 680;
+
     [Template(OldScenes.Folder + OldScenes.MainMenu)]
     static SceneObject Build()
     {
@@ -14,7 +21,7 @@ public sealed partial class TitleMenu
         var languages = LanguageSelectMenu.Build().Ref(out menu.languageMenu);
         return OldKit.Scene(OldScenes.MainMenu, MenuMusic.Theme,
             OldKit.Page(),
-            Frontispiece().At(-290, 0),
+            Frontispiece().At(FrontispieceX, 0).With(AtOnWideScreens(WideFrontispieceX)),
             Kit.Column(10,
                 OldKit.Flourish(),
                 OldKit.MainButton("Button_Play", "Old Play", ButtonWidth, 150, "attack").LeadingTo(OldScenes.PlayMenu),
@@ -23,12 +30,14 @@ public sealed partial class TitleMenu
                 Choice("Button_Guide", "Menu Guide", "guide").LeadingTo(OldScenes.GameGuide),
                 LanguageButton.Build(menu.languageMenu, ButtonWidth),
                 OldKit.Flourish(),
-                Extras(menu)).At(580, 0),
+                Extras(menu)).At(ButtonsX, 0).With(AtOnWideScreens(WideButtonsX)),
             rating,
             languages,
             OutsideRewardPanel.Build(),
             Preloader.Build(rating, languages)).With(menu);
     }
+
+    static ChangePositionAndScaleByScreen AtOnWideScreens(float x) => new() { targetPosition = new Vector3(x, 0, 0) };
 
     static SceneObject Choice(string name, string term, string icon) => OldKit.Button(name, term, ButtonWidth, 112, icon);
 
