@@ -5,6 +5,9 @@ namespace Vividezi.Battle;
 public sealed partial class StartGameTipsPlane
 {
     const string Figures = "portraits/figures/";
+    const float FullWidth = 1240;
+    const float CardWidth = 150;
+    const float CardGap = 8;
 
     static readonly ZombieGameStartTipUnit[] zombieSurvivalInfoSpritesList =
     [
@@ -21,7 +24,7 @@ public sealed partial class StartGameTipsPlane
     internal static SceneObject Build()
     {
         var plane = new StartGameTipsPlane();
-        var window = Kit.Window("Intro", title: null, 1240, 620,
+        var window = Kit.Window("Intro", title: null, FullWidth, 620,
             Kit.Group("Story",
                 Kit.Panel("Niche", "burst-teal", 270, 330).At(-412, 32),
                 Kit.Panel("Rim", "frame", 282, 342).At(-412, 32),
@@ -32,7 +35,7 @@ public sealed partial class StartGameTipsPlane
                     Kit.Text("Text_Goal", "", TextStyles.InkLabel, 620, 92).Dock(Anchor.Right, -24).Aligned(Anchor.Left)
                         .Ref(out plane.targetTxt)).At(150, -66)).Ref(out plane.story),
             Kit.Group("Survivors",
-                Kit.Row(8, [.. zombieSurvivalInfoSpritesList.Select(SurvivorCard)]).At(0, 34),
+                Kit.Row(CardGap, [.. zombieSurvivalInfoSpritesList.Select(SurvivorCard)]).At(0, 34),
                 Kit.Label("Text_NoSurvivors", "hud_no_survivors", TextStyles.InkBody.Sized(38), 900, 200).At(0, 34)
                     .Ref(out plane.noSurvivors)).Ref(out plane.zombieModeDisplay),
             Kit.Button("Button_Start", "hud_start", Hue.Teal, 400, 112, icon: "attack").At(0, -198)
@@ -51,7 +54,7 @@ public sealed partial class StartGameTipsPlane
             Unit.Type.RIRODODADA => Kit.Image("Image", row.headSprite, 154, 256).At(-20, 0),
             _ => Kit.Image("Image", row.headSprite, 154, 256),
         };
-        return Kit.Panel($"Survivor_{row.type}", "panel-slate", 150, 290,
+        return Kit.Panel($"Survivor_{row.type}", "panel-slate", CardWidth, 290,
             Kit.Panel("Backdrop", "burst-violet", 140, 206).At(0, 37),
             Kit.Panel("Rim", "frame", 152, 292),
             Kit.Box("Figure", 0, 0, figure).At(0, 34).Scaled(1.02f),

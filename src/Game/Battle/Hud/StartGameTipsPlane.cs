@@ -11,6 +11,10 @@ public sealed partial class StartGameTipsPlane : Component
     const float SwellSeconds = 0.4f;
     const float SettleSeconds = 0.1f;
 
+    // A few survivors get a window that fits them, but never one narrower than its title ribbon needs.
+    const float NarrowestWidth = 880;
+    const float CardsMargin = 71;
+
     SceneObject panel = null!;
     SceneObject story = null!;
     SceneObject zombieModeDisplay = null!;
@@ -63,9 +67,11 @@ public sealed partial class StartGameTipsPlane : Component
 
     static void SetText(Label label, string text) => label.Text = TextContentFormat.HandleTextContentFormat(text);
 
+    static float CardsWidth(int cards) => cards * CardWidth + (cards - 1) * CardGap;
+
     void ShowSurvivors()
     {
-        int total = 0;
+        int total = 0, shown = 0;
         for (int i = 0; i < zombieSurvivalInfoSpritesList.Length; i++)
         {
             int count = zombieSurvivalInfoSpritesList[i].CountIn(Game.instance.friendlyTeam);
@@ -73,8 +79,11 @@ public sealed partial class StartGameTipsPlane : Component
             entry.Part<Label>("Text_Count").Text = $"X{count}";
             entry.SetActive(count != 0);
             total += count;
+            if (count != 0)
+                shown++;
         }
 
         noSurvivors.SetActive(total == 0);
+        panel.Require<Widget>().Width = total == 0 ? FullWidth : Math.Max(NarrowestWidth, CardsWidth(shown) + 2 * CardsMargin);
     }
 }

@@ -13,8 +13,11 @@ public sealed partial class ShopPlane
     const float FrameRim = 40;
     const float TabsX = -742;
 
-    /// <summary>Near the buy buttons, where a dark tip stands out against the parchment.</summary>
-    const float TipsX = 614;
+    /// <summary>
+    /// Where each tab floats its notices: over the pictures in the column of its buy button, where a dark tip reads
+    /// clearly and passes over no name or text. The chests' tab buys nothing with gems.
+    /// </summary>
+    static readonly Vector2[] tipSpots = [new(614, 110), new(508, 200), new(614, -160)];
 
     /// <summary>The screen, with its first tab showing.</summary>
     public static SceneObject Build()
@@ -37,7 +40,7 @@ public sealed partial class ShopPlane
             Kit.CloseButton("Button_Close").Dock(Anchor.TopRight, -24, -18).Ref(out shop.closeBtn),
             Kit.Group("Panels", shop.shopPlaneObjList),
             AssetCoinItem.Build().Dock(Anchor.TopRight, -140, -30),
-            FloatingTips.Build().At(TipsX, -160).Ref(out shop.tips),
+            FloatingTips.Build().Ref(out shop.tips),
             WelcomeToTheShopMessage.Build(),
             Templates.Build(LoadingGamePlane.TemplatePath).Hidden().Ref(out shop.loadingGamePlane)).With(shop);
     }

@@ -11,6 +11,7 @@ public sealed partial class ShopPlane : Component
     LeftShopTag[] leftShopTags = [];
     SceneObject[] shopPlaneObjList = [];
     FloatingTips tips = null!;
+    int shownTag;
     LoadingGamePlane loadingGamePlane = null!;
 
     public static ShopPlane? instance { get; private set; }
@@ -28,6 +29,7 @@ public sealed partial class ShopPlane : Component
         if (shopLeftTag >= leftShopTags.Length)
             return;
 
+        shownTag = shopLeftTag;
         for (var i = 0; i < leftShopTags.Length; i++)
         {
             shopPlaneObjList[i].SetActive(i == shopLeftTag);
@@ -36,7 +38,12 @@ public sealed partial class ShopPlane : Component
     }
 
     /// <summary>Floats an already translated message over the screen.</summary>
-    public void ShowUpTips(string content) => tips.Show(content);
+    public void ShowUpTips(string content)
+    {
+        var spot = tipSpots[shownTag];
+        tips.Owner.At(spot.X, spot.Y);
+        tips.Show(content);
+    }
 
     public void PlayShopLeftToggleOnSound() => AudioManager.Play(SoundType.Sound_ShopToggleChanged);
 

@@ -29,10 +29,11 @@ public sealed partial class SeasonsPlane
                         .Ref(out plane.track)).At(-34, TrackY),
                 Milestone(plane).At(712, TrackY),
                 Kit.CloseButton("Button_Close").OnClick(OnClickClosedBtn))
+            .BelowCounter()
             .With(
                 RewardPreview.Build().Ref(out plane.seasonRewardInfoPlane),
                 RecievedRewardsPopup.Build().Ref(out plane.recievedSeasonRewardInfoPlane),
-                FloatingTips.Build().At(0, 330).Ref(out plane.tips))
+                FloatingTips.Build().At(0, 264).Ref(out plane.tips))
             .With(plane);
     }
 

@@ -20,6 +20,7 @@ public sealed partial class TasksPlane
                 Kit.Panel("Page", "page", 1700, 672,
                     Kit.Grid(2, TasksItem.Width, TasksItem.Height, 8).Ref(out plane.tasksItemParent)).At(0, -104),
                 Kit.CloseButton("Button_Close").OnClick(OnClickClosedBtn))
+            .BelowCounter()
             .With(
                 RewardPreview.Build().Ref(out plane.taskRewardInfoPlane),
                 RecievedRewardsPopup.Build().Ref(out plane.recievedTaskRewardInfoPlane))

@@ -225,6 +225,7 @@ public sealed partial class GiantBossLevel
             return;
 
         state = null;
+        stage.DropBars();
         Game.DelayedWin();
     }
 }

@@ -76,6 +76,9 @@ sealed class Stagecraft : Renderer
         });
     }
 
+    /// <summary>Takes the bars away at once, while a flash hides the cut, so that the result is not framed as a scene.</summary>
+    public void DropBars() => topBar.Height = bottomBar.Height = 0;
+
     /// <summary>Marks the spear's thrust and the boss's crash, and then turns the light on the hero.</summary>
     public IEnumerable<Wait> AccentTheLastBlow(Unit spearman)
     {

@@ -18,6 +18,24 @@ public static partial class Kit
             Panel("Page", "page", 0, 0).Stretch(new Insets(40, 80, 40, 40)),
             TitleRibbon(title, Hue.Teal, width)).With(content));
 
+    /// <summary>
+    /// Fits a tall window of the main menu between the menu's gem counter and the bottom edge, so that its close button
+    /// sits below the counter rather than over it, shrinking the window a little where the room is short.
+    /// </summary>
+    public static SceneObject BelowCounter(this SceneObject window)
+    {
+        const float counterRoom = 136;
+        const float bottomRoom = 44;
+        const float canvasHeight = 1080;
+        const float room = canvasHeight - counterRoom - bottomRoom;
+
+        var frame = window.Part(WindowFrame);
+        var height = frame.Require<Widget>().Height;
+        var scale = Math.Min(1, room / height);
+        frame.Scaled(scale).At(0, canvasHeight / 2 - counterRoom - scale * height / 2);
+        return window;
+    }
+
     /// <summary>A window without the page, for cards or for tabs over a page of their own.</summary>
     public static SceneObject DarkWindow(string name, string? title, float width, float height,
         params ReadOnlySpan<SceneObject> content) =>

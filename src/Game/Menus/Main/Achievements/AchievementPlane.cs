@@ -40,6 +40,6 @@ public sealed class AchievementPlane : UIBaseWindow
                 Kit.Text("Text_Progress", "", TextStyles.Label.Sized(32), 700, 44).Ref(out plane.progressTxt)),
             Kit.VerticalScroll("List", 2 * AchievementItem.Width + 10, 716, items.Ref(out plane.achieveItemParent))
                 .At(-12, -60).Ref(out plane.list),
-            Kit.CloseButton("Button_Home").OnClick(MenuExits.CloseWindow)).With(plane);
+            Kit.CloseButton("Button_Home").OnClick(MenuExits.CloseWindow)).BelowCounter().With(plane);
     }
 }

@@ -47,6 +47,6 @@ public sealed class GameGuidePlane : UIBaseWindow
         }
 
         return Kit.DarkWindow(nameof(GameGuidePlane), "Guide Title", 1780, 980,
-            sheet, tabs, Kit.CloseButton("Button_Close").OnClick(MenuExits.CloseWindow)).With(plane);
+            sheet, tabs, Kit.CloseButton("Button_Close").OnClick(MenuExits.CloseWindow)).BelowCounter().With(plane);
     }
 }

@@ -17,7 +17,7 @@ public sealed class TournamentChooseRoleItem(TournamentData.AvatarData avatar) :
     {
         var item = new TournamentChooseRoleItem(avatar);
         return Kit.Box($"Role_{avatar.name}", 176, 176,
-                Kit.Panel("Image_Outline", "panel-white", 198, 198).Tinted(Palette.Teal).Ref(out item.selectedOutlineImg),
+                Kit.Panel("Image_Outline", "highlight", 208, 208).Ref(out item.selectedOutlineImg),
                 Kit.Image("Image_Head", null, 168, 168)
                     .Set<Image>(head => head.Sprite = TournamentPictures.AvatarProfile(avatar.name)),
                 Kit.Box("Image_LockMask", 168, 168,

@@ -49,7 +49,7 @@ public sealed class TournamentChooseRolePlane : Component
                 Kit.Label("Text_Note", "Tournament Perk Note", TextStyles.InkNote, 680, 40).At(0, 0),
                 Kit.Button("Button_Ok", "Tournament Enter", Hue.Teal, 480, 120).At(0, -112).With(new FadeGroup())
                     .Ref(out plane.okBtn).Set<Button>(button => button.Clicked += plane.OnClickOkBtn)).At(270, 30),
-            Kit.Row(32, roles).Backed("panel-inset", 22).At(0, -288)).With(plane);
+            Kit.Row(32, roles).Backed("panel-inset", 22).At(0, -288)).BelowCounter().With(plane);
     }
 
     void InitRoleMessage(TournamentChooseRoleItem role)
