@@ -13,32 +13,43 @@ public static class Glyphs
     public const float CapHeight = 0.71f;
 
     const int NoBreakSpace = 0xA0;
+    const int FirstIdeographic = 0x2E80;
+    const int Ideograph = 0x4E00;
 
-    static readonly Dictionary<(Font, int), Glyph> glyphs = [];
+    // Quotes, dots and dashes that Chinese shares with Western text; a Western face would draw them narrow.
+    const string SharedPunctuation = "\u2018\u2019\u201C\u201D\u2026\u2014\u00B7";
+
+    static readonly Dictionary<(Font, int, bool), Glyph> glyphs = [];
     static readonly Dictionary<string, SKFont> faces = [];
 
     /// <summary>A character that no font has is drawn as a question mark.</summary>
-    public static Glyph Get(Font font, int codePoint)
+    /// <param name="nextToIdeograph">Shared punctuation then comes from the ideographic face, at full width.</param>
+    public static Glyph Get(Font font, int codePoint, bool nextToIdeograph = false)
     {
-        if (!glyphs.TryGetValue((font, codePoint), out var glyph))
-            glyphs[(font, codePoint)] = glyph = Load(font, codePoint == NoBreakSpace ? ' ' : codePoint) ?? Get(font, '?');
+        var wide = nextToIdeograph && IsSharedPunctuation(codePoint);
+        if (!glyphs.TryGetValue((font, codePoint, wide), out var glyph))
+            glyphs[(font, codePoint, wide)] = glyph = Load(font, codePoint == NoBreakSpace ? ' ' : codePoint, wide) ?? Get(font, '?');
         return glyph;
     }
 
     public static bool Has(Font font, int codePoint) => FaceWith(font, codePoint) is not null;
 
-    static Glyph? Load(Font font, int codePoint)
+    public static bool IsIdeographic(int codePoint) => codePoint >= FirstIdeographic;
+
+    public static bool IsSharedPunctuation(int codePoint) => codePoint < char.MaxValue && SharedPunctuation.Contains((char)codePoint);
+
+    static Glyph? Load(Font font, int codePoint, bool wide)
     {
-        if (FaceWith(font, codePoint) is not { } face)
+        if (((wide ? FaceWith(font, codePoint, Ideograph) : null) ?? FaceWith(font, codePoint)) is not { } face)
             return null;
 
         var id = face.GetGlyph(codePoint);
-        return new Glyph($"{font} U+{codePoint:X4}", face.GetGlyphPath(id), face.GetGlyphWidths([id])[0] / Em);
+        return new Glyph($"{font} U+{codePoint:X4}{(wide ? " wide" : "")}", face.GetGlyphPath(id), face.GetGlyphWidths([id])[0] / Em);
     }
 
-    static SKFont? FaceWith(Font font, int codePoint) =>
+    static SKFont? FaceWith(Font font, int codePoint, int alsoWith = ' ') =>
         Content.Data<Dictionary<Font, string[]>>("fonts/fonts.json")[font].Select(Open)
-            .FirstOrDefault(face => face.ContainsGlyph(codePoint));
+            .FirstOrDefault(face => face.ContainsGlyph(codePoint) && face.ContainsGlyph(alsoWith));
 
     static SKFont Open(string file)
     {

@@ -37,6 +37,19 @@ public class TextLayoutTests : EngineTest
         Assert.True(LaidOut("a\nb\nc", height: 50, smallestScale: 0.5f).Overflows);
     }
 
+    [Theory]
+    [InlineData("点击“放开”", 2)]
+    [InlineData("点击“放开”", 5)]
+    [InlineData("熄灭……", 3)]
+    [InlineData("你……真", 2)]
+    public void Quotes_dots_and_dashes_among_ideographs_are_as_wide_as_they(string text, int index)
+    {
+        var ideograph = LaidOut("点").Letters[0].Glyph.Advance;
+
+        Assert.Equal(ideograph, LaidOut(text).Letters[index].Glyph.Advance, 0.01f);
+        Assert.InRange(LaidOut("a “b”…").Letters[2].Glyph.Advance, 0, ideograph / 2);
+    }
+
     [Fact]
     public void Markup_nests_and_ends()
     {
