@@ -15,6 +15,7 @@ public class TextLayoutTests : EngineTest
     [InlineData("aa\u00A0bb\u00A0cc", "aa bb c", "aa\u00A0bb|cc")]
     [InlineData("矿工挖掘金币", "矿工挖掘", "矿工挖掘|金币")]
     [InlineData("矿工挖掘。金币", "矿工挖掘", "矿工挖|掘。金币")]
+    [InlineData("矿工第\u00A010\u00A0战加入", "矿工第 10", "矿工|第\u00A010\u00A0战|加入")]
     [InlineData("<color=#FF0000>aa</color> bb 1<2", "aa bb", "aa bb|1<2")]
     public void Lines_break_at_the_best_place_that_fits(string text, string widestLine, string lines)
     {
