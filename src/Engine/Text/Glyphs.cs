@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vividezi.Engine.Text;
 
-/// <summary>Finds each character in the first font file that has it, by the lists in fonts/fonts.json.</summary>
+/// <summary>
+/// Finds each character in the first font file that has it: the current language's own font, if it names one, and then
+/// the lists in fonts/fonts.json.
+/// </summary>
 [ProcessWide]
 public static class Glyphs
 {
@@ -12,31 +15,52 @@ public static class Glyphs
     /// <summary>The height of capitals in ems, by which a line is centred.</summary>
     public const float CapHeight = 0.71f;
 
-    static readonly Dictionary<(Font, int), Glyph> glyphs = [];
+    const int FirstIdeographic = 0x2E80;
+    const int Ideograph = 0x4E00;
+
+    // Quotes, dots and dashes that Chinese shares with Western text; a Western face would draw them narrow.
+    const string SharedPunctuation = "\u2018\u2019\u201C\u201D\u2026\u2014\u00B7";
+
+    static readonly Dictionary<(Font, int, bool, string?), Glyph> glyphs = [];
     static readonly Dictionary<string, SKFont> faces = [];
 
     /// <summary>A character that no font has is drawn as a question mark.</summary>
-    public static Glyph Get(Font font, int codePoint)
+    /// <param name="nextToIdeograph">Shared punctuation then comes from the ideographic face, at full width.</param>
+    public static Glyph Get(Font font, int codePoint, bool nextToIdeograph = false)
     {
-        if (!glyphs.TryGetValue((font, codePoint), out var glyph))
-            glyphs[(font, codePoint)] = glyph = Load(font, codePoint == LineBreaks.NoBreakSpace ? ' ' : codePoint) ?? Get(font, '?');
+        var key = (font, codePoint, nextToIdeograph && IsSharedPunctuation(codePoint), Localization.FontFile);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = Load(key.font, codePoint == LineBreaks.NoBreakSpace ? ' ' : codePoint, key.Item3, key.FontFile)
+                ?? Get(font, '?');
         return glyph;
     }
 
-    public static bool Has(Font font, int codePoint) => FaceWith(font, codePoint) is not null;
+    public static bool Has(Font font, int codePoint) => FileWith(font, codePoint, null, null) is not null;
 
-    static Glyph? Load(Font font, int codePoint)
+    public static bool IsIdeographic(int codePoint) => codePoint >= FirstIdeographic;
+
+    public static bool IsSharedPunctuation(int codePoint) => codePoint < char.MaxValue && SharedPunctuation.Contains((char)codePoint);
+
+    static Glyph? Load(Font font, int codePoint, bool wide, string? ownFile)
     {
-        if (FaceWith(font, codePoint) is not { } face)
+        if (((wide ? FileWith(font, codePoint, Ideograph, ownFile) : null) ?? FileWith(font, codePoint, null, ownFile)) is not { } file)
             return null;
 
+        var face = Open(file);
         var id = face.GetGlyph(codePoint);
-        return new Glyph($"{font} U+{codePoint:X4}", face.GetGlyphPath(id), face.GetGlyphWidths([id])[0] / Em);
+        return new Glyph($"{font} U+{codePoint:X4} {file}", face.GetGlyphPath(id), face.GetGlyphWidths([id])[0] / Em);
     }
 
-    static SKFont? FaceWith(Font font, int codePoint) =>
-        Content.Data<Dictionary<Font, string[]>>("fonts/fonts.json")[font].Select(Open)
-            .FirstOrDefault(face => face.ContainsGlyph(codePoint));
+    /// <param name="alsoWith">A character that the face must have as well, such as an ideograph.</param>
+    static string? FileWith(Font font, int codePoint, int? alsoWith, string? ownFile)
+    {
+        if (ownFile is not null && Fits(ownFile))
+            return ownFile;
+
+        return Array.Find(Content.Data<Dictionary<Font, string[]>>("fonts/fonts.json")[font], Fits);
+
+        bool Fits(string file) => Open(file).ContainsGlyph(codePoint) && (alsoWith is not { } other || Open(file).ContainsGlyph(other));
+    }
 
     static SKFont Open(string file)
     {

@@ -1,12 +1,12 @@
 namespace Vividezi.Engine.Text;
 
 /// <summary>One character of a text, with what its markup gave it and where the layout put it.</summary>
-public struct Letter(int codePoint, Font font, float size, Color? color)
+public struct Letter(int codePoint, Font font, float size, Color? color, bool nextToIdeograph = false)
 {
     public int CodePoint { get; } = codePoint;
 
     /// <summary>Line ends and other controls are blank.</summary>
-    public Glyph Glyph { get; } = Glyphs.Get(font, Math.Max(codePoint, ' '));
+    public Glyph Glyph { get; } = Glyphs.Get(font, Math.Max(codePoint, ' '), nextToIdeograph);
 
     /// <summary>Pixels to the em, before any shrinking.</summary>
     public float Size { get; } = size;

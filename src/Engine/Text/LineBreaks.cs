@@ -11,8 +11,11 @@ static class LineBreaks
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or NoBreakSpace or '\t' or '\r';
 
-    /// <summary>After an ordinary space, and on either side of an ideograph unless that would strand punctuation.</summary>
+    /// <summary>
+    /// After an ordinary space, and on either side of an ideograph unless that would strand punctuation or part what a
+    /// no-break space holds together.
+    /// </summary>
     public static bool IsAllowedBetween(int before, int after) => before == ' '
-        || (Math.Max(before, after) >= FirstIdeographic
+        || (Math.Max(before, after) >= FirstIdeographic && before != NoBreakSpace
             && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before));
 }

@@ -35,6 +35,14 @@ public static class Localization
         }
     }
 
+    /// <summary>
+    /// The font file that the current language takes before all others for the characters it has, so that they are
+    /// drawn in the forms its readers learnt; null for none.
+    /// </summary>
+    public static string? FontFile => FontFileOf(Language);
+
+    public static string? FontFileOf(string language) => Array.Find(Catalogue, each => each.Name == language)?.Font;
+
     static LanguageEntry[] Catalogue => Content.Data<LanguageEntry[]>("text/languages.json");
 
     /// <summary>What a language calls itself.</summary>
@@ -85,5 +93,5 @@ public static class Localization
     }
 
     /// <summary>A language as text/languages.json lists it: its folder and the system locales that choose it.</summary>
-    sealed record LanguageEntry(string Name, string Caption, string Folder, string[] Locales);
+    sealed record LanguageEntry(string Name, string Caption, string Folder, string[] Locales, string? Font = null);
 }

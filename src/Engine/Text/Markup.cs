@@ -13,6 +13,7 @@ static class Markup
         (sizes[0], colors[0]) = (style.Size, null);
 
         letters.Clear();
+        var amongIdeographs = false;
         while (!text.IsEmpty)
         {
             var tag = readsTags && text[0] == '<' ? text[..(text.IndexOf('>') + 1)] : [];
@@ -26,7 +27,15 @@ static class Markup
             else if (tag is "</size>")
                 sizeDepth = Math.Max(0, sizeDepth - 1);
             else
-                letters.Add(new Letter(FirstCodePoint(text, out used), style.Font, sizes[sizeDepth], colors[colorDepth]));
+            {
+                var codePoint = FirstCodePoint(text, out used);
+                var nextToIdeograph = amongIdeographs
+                    || (text.Length > used && Glyphs.IsIdeographic(FirstCodePoint(text[used..], out _)));
+                letters.Add(new Letter(codePoint, style.Font, sizes[sizeDepth], colors[colorDepth], nextToIdeograph));
+
+                // A run of shared punctuation, such as an ellipsis of two, takes the width of the ideographs it follows.
+                amongIdeographs = Glyphs.IsIdeographic(codePoint) || (nextToIdeograph && Glyphs.IsSharedPunctuation(codePoint));
+            }
             text = text[used..];
         }
     }

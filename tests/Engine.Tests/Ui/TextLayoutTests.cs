@@ -15,6 +15,7 @@ public class TextLayoutTests : EngineTest
     [InlineData("aa\u00A0bb\u00A0cc", "aa bb c", "aa\u00A0bb|cc")]
     [InlineData("矿工挖掘金币", "矿工挖掘", "矿工挖掘|金币")]
     [InlineData("矿工挖掘。金币", "矿工挖掘", "矿工挖|掘。金币")]
+    [InlineData("矿工第\u00A010\u00A0战加入", "矿工第 10", "矿工|第\u00A010\u00A0战|加入")]
     [InlineData("<color=#FF0000>aa</color> bb 1<2", "aa bb", "aa bb|1<2")]
     public void Lines_break_at_the_best_place_that_fits(string text, string widestLine, string lines)
     {
@@ -35,6 +36,19 @@ public class TextLayoutTests : EngineTest
 
         Assert.True(LaidOut("Tournament", width * 0.4f, smallestScale: 0.5f).Overflows);
         Assert.True(LaidOut("a\nb\nc", height: 50, smallestScale: 0.5f).Overflows);
+    }
+
+    [Theory]
+    [InlineData("点击“放开”", 2)]
+    [InlineData("点击“放开”", 5)]
+    [InlineData("熄灭……", 3)]
+    [InlineData("你……真", 2)]
+    public void Quotes_dots_and_dashes_among_ideographs_are_as_wide_as_they(string text, int index)
+    {
+        var ideograph = LaidOut("点").Letters[0].Glyph.Advance;
+
+        Assert.Equal(ideograph, LaidOut(text).Letters[index].Glyph.Advance, 0.01f);
+        Assert.InRange(LaidOut("a “b”…").Letters[2].Glyph.Advance, 0, ideograph / 2);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Vividezi.Tests;
 
@@ -30,6 +31,22 @@ public partial class TextContentTests
             .ToList();
 
         Assert.Empty(undrawable);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_with_a_font_of_its_own_finds_every_ideograph_there(string language)
+    {
+        if (Localization.FontFileOf(language) is not { } file)
+            return;
+
+        using var typeface = SKTypeface.FromFile(Content.Locate($"fonts/{file}"));
+        using var face = new SKFont(typeface);
+        var missing = Localization.TableOf(language).Values.SelectMany(text => text.EnumerateRunes())
+            .Where(each => Glyphs.IsIdeographic(each.Value) && !face.ContainsGlyph(each.Value))
+            .Distinct().ToList();
+
+        Assert.True(missing.Count == 0, $"{file} lacks {string.Concat(missing)}");
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed partial class StartGameTipsPlane : Component
         if (isNight)
         {
             int night = DododezOrizoData._currentDay + 1;
-            SetText(titleNameTxt, $"{Localization.Get("Night")} {night} {Localization.Get("Survivors")}");
+            SetText(titleNameTxt, Localization.Get("Night Survivors", night));
             ShowSurvivors();
         }
         else
@@ -76,7 +76,7 @@ public sealed partial class StartGameTipsPlane : Component
         {
             int count = zombieSurvivalInfoSpritesList[i].CountIn(Game.instance.friendlyTeam);
             var entry = zombieModeDisplay.Children[0].Children[i];
-            entry.Part<Label>("Text_Count").Text = $"X{count}";
+            entry.Part<Label>("Text_Count").Text = $"×{count}";
             entry.SetActive(count != 0);
             total += count;
             if (count != 0)

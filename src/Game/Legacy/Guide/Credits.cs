@@ -16,7 +16,7 @@ static class Credits
         Foe("giant", "Idle", 720, -420, 1.2f),
         OldKit.Board("Board", 940, 820, Kit.Column(6,
             Entry("Old Credits Makers", Kit.Label("Text_Names", "Old Credits Team", TextStyles.InkBody, 800)),
-            Entry("Old Credits Lettering", Kit.Text("Text_Names", "Lilita One, Nunito, Noto Sans SC", TextStyles.InkBody, 800)),
+            Entry("Old Credits Lettering", Kit.Text("Text_Names", "Lilita One, Nunito, Noto Sans SC, Noto Sans TC", TextStyles.InkBody, 800)),
             Entry("Old Credits Tools", Kit.Text("Text_Names", ".NET, SDL, Skia, SQLite", TextStyles.InkBody, 800)),
             Kit.Label("Text_Thanks", "Old Credits Thanks", TextStyles.InkNote.Sized(32), 760, 100),
             OldKit.Button("Button_PrivacyPolicy", "Old Privacy Policy", 440, 96).OnClick(PrivacyPolicyButton)

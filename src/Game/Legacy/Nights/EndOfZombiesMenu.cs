@@ -17,9 +17,7 @@ public sealed class EndOfZombiesMenu : Component
     protected override void OnStart()
     {
         int nights = DododezOrizoData.daysSurvivedInLastRun;
-        // A run lost on its first night must not read "1 nights".
-        string unit = Localization.Get(nights == 1 ? "night" : "nights").Trim();
-        endOfRunText.Text = $"{Localization.Get("You have survived for")} {nights} {unit}!";
+        endOfRunText.Text = Localization.Get("Survived For", nights, Localization.Get(nights == 1 ? "night" : "nights"));
     }
 
     [Template(OldScenes.Folder + OldScenes.EndOfZombies)]

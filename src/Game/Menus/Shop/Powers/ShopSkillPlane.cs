@@ -31,7 +31,7 @@ public sealed partial class ShopSkillPlane : Component
         ownedNumTxt.SetNumber(ShopData.GetNumberOfItemInInventory(row.item));
         titleTxt.SetTerm(row.title);
         descriptionTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(row.description));
-        ownedTipsTxt.Text = $"{Localization.Get("Owned").ToUpperInvariant()}:";
+        ownedTipsTxt.SetTerm("Owned Count");
         buyCostTxt.SetNumber(row.cost);
         foreach (var cell in shopSkillItemsList)
         {
