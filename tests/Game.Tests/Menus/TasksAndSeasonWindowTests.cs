@@ -37,7 +37,7 @@ public class TasksAndSeasonWindowTests
         Assert.Equal("25", game.TextOf("Text_TaskPoint"));
         Assert.Equal(0.25f, game.Find("PointBar/Fill").Require<Image>().FillAmount);
         Assert.True(game.IsShowing("Button_TaskChest1/Ready"));
-        foreach (var shown in (string[])["×10", "×10, ×7", "×10, ×7, ×3", "×10, ×7, ×3, ×2"])
+        foreach (var shown in (string[])["X 10", "X 10, X 7", "X 10, X 7, X 3", "X 10, X 7, X 3, X 2"])
         {
             game.Wait(0.4f);
             Assert.Equal(shown, Amounts(game, nameof(RecievedRewardsPopup)));
@@ -85,7 +85,7 @@ public class TasksAndSeasonWindowTests
         var (first, third) = (Record.taskChestRewardDataList[0], Record.taskChestRewardDataList[2]);
 
         game.Click("Button_TaskChest3");
-        Assert.Equal($"×{third.diamondRewardNum}", Amounts(game, nameof(RewardPreview)));
+        Assert.Equal($"X {third.diamondRewardNum}", Amounts(game, nameof(RewardPreview)));
         game.Click("Button_ClosePreview");
         game.Click("Button_TaskChest1");
         game.Click("Button_CloseRecieved", patienceSeconds: 3);

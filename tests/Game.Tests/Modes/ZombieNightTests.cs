@@ -26,7 +26,7 @@ public sealed class ZombieNightTests
             [ARCHER, MINER, STATUE, VEZOZIZE_GOLD, VEZOZIZE_VEVODID, RIRODODADA_DODODEZ_ORIZO],
             Army.units.Select(unit => unit.prefabType).ToHashSet());
         Assert.Equal((500, 1f), (Army.gold, Army.statue.HealthShare));
-        Assert.Equal("×2", game.TextOf("Survivor_VEZOZIZE/Text_Count"));
+        Assert.Equal("X2", game.TextOf("Survivor_VEZOZIZE/Text_Count"));
         Assert.Equal("Night 1", game.TextOf("Text_Night"));
     }
 
@@ -186,7 +186,7 @@ public sealed class ZombieNightTests
 
         Scene.Add(Kit.Canvas("Panel", CanvasOrder.Popups, DododezOrizOurvivorsDisplay.Build()));
 
-        Assert.Equal("×4", game.TextOf("SurvivorsDisplay/Survivor_VEZOZIZE"));
+        Assert.Equal("x4", game.TextOf("SurvivorsDisplay/Survivor_VEZOZIZE"));
         Assert.False(game.IsShowing("SurvivorsDisplay/Survivor_MINER"));
     }
 

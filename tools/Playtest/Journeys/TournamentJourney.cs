@@ -203,10 +203,10 @@ sealed class TournamentJourney : IJourney
 
     void SkipTheWait()
     {
-        Expect(game.TextOf("Text_LevelSlider") is "3 h 0 min" or "2 h 59 min");
+        Expect(game.TextOf("Text_LevelSlider") is "3H0M" or "2H59M");
         game.Clock.Advance(TimeSpan.FromMinutes(149.5));
         game.Frames();
-        Expect(game.TextOf("Text_LevelSlider") == "0 h 30 min" && game.TextOf("Text_SkipCostDiamond") == "30");
+        Expect(game.TextOf("Text_LevelSlider") == "0H30M" && game.TextOf("Text_SkipCostDiamond") == "30");
         Pay("Button_Skip", "Text_SkipCostDiamond");
         Expect(game.IsShowing("DifficultyPlane"));
         report("Skipped the rest of the wait for gems");

@@ -76,7 +76,7 @@ public sealed partial class StartGameTipsPlane : Component
         {
             int count = zombieSurvivalInfoSpritesList[i].CountIn(Game.instance.friendlyTeam);
             var entry = zombieModeDisplay.Children[0].Children[i];
-            entry.Part<Label>("Text_Count").Text = $"×{count}";
+            entry.Part<Label>("Text_Count").Text = $"X{count}";
             entry.SetActive(count != 0);
             total += count;
             if (count != 0)

@@ -41,7 +41,7 @@ public sealed class RewardIcon(RewardIcon.Sizes sizes) : Component
             _ => sizes.Cards,
         };
         cardRim.SetActive(line is { isTasksPoint: false, isDiamond: false, item: not ShopData.Item.BASIC_LOOT_BOX });
-        rewardItemNumTxt.Text = $"×{line.needShowNum}";
+        rewardItemNumTxt.Text = $"X {line.needShowNum}";
     }
 
     /// <summary>The room that each kind of picture gets.</summary>

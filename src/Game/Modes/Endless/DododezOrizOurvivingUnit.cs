@@ -21,7 +21,7 @@ public sealed class DododezOrizOurvivingUnit : Component
     public void Show(string picture, int count)
     {
         image.SetPicture(picture);
-        text.Text = $"×{count}";
+        text.Text = $"x{count}";
         Owner.SetActive(count != 0);
     }
 }

@@ -17,8 +17,8 @@ public readonly record struct TournamentWait(long Seconds)
     /// <summary>1 when the wait begins, falling to 0.</summary>
     public float ShareLeft => (float)Seconds / TournamentData.SECONDS_TO_WAIT;
 
-    /// <summary>Hours and minutes, such as "2 h 5 min", in the units' own words.</summary>
-    public string Text => $"{Hours} {Localization.Get("Hours")} {Minutes} {Localization.Get("Minutes")}";
+    /// <summary>Hours and minutes, such as 2H5M.</summary>
+    public string Text => $"{Hours}H{Minutes}M";
 
     /// <summary>Ends the wait for its price in gems, if the player has them. The caller announces the payment.</summary>
     public static bool TrySkip()

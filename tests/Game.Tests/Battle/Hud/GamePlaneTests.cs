@@ -35,7 +35,7 @@ public class GamePlaneTests
         BattleHud.Current!.ShowIntro(Level.GAME_TYPE.DODODEZ_ORIZO);
 
         Assert.Equal("Night 1 Survivors", game.TextOf("Intro/Title"));
-        Assert.Equal(["×2", "×2"], game.FindAll("Text_Count").Select(count => count.Require<Label>().Text));
+        Assert.Equal(["X2", "X2"], game.FindAll("Text_Count").Select(count => count.Require<Label>().Text));
     }
 
     [Fact]

@@ -11,9 +11,9 @@ public sealed class TournamentWindowTests
     const string GemCounter = "TournamentPlane/AssetCoinItem";
 
     [Theory]
-    [InlineData(10800, "3 h 0 min", 180)]
-    [InlineData(7530, "2 h 5 min", 125)]
-    [InlineData(59, "0 h 0 min", 0)]
+    [InlineData(10800, "3H0M", 180)]
+    [InlineData(7530, "2H5M", 125)]
+    [InlineData(59, "0H0M", 0)]
     public void The_wait_shows_its_time_and_its_price(int secondsLeft, string time, int price)
     {
         using var game = Waiting(secondsLeft, gems: 0);

@@ -31,7 +31,7 @@ public sealed partial class ShopSkillPlane : Component
         ownedNumTxt.SetNumber(ShopData.GetNumberOfItemInInventory(row.item));
         titleTxt.SetTerm(row.title);
         descriptionTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(row.description));
-        ownedTipsTxt.SetTerm("Owned Count");
+        ownedTipsTxt.Text = $"{Localization.Get("Owned").ToUpperInvariant()}:";
         buyCostTxt.SetNumber(row.cost);
         foreach (var cell in shopSkillItemsList)
         {
