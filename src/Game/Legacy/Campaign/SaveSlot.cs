@@ -41,10 +41,8 @@ public sealed partial class SaveSlot : Component
     {
         var time = Game.FormatTime((int)CampaignData.GetSaveSlotTime(saveIndex));
         var difficulty = CampaignData.DifficultyToString(CampaignData.GetSaveSlotDifficulty(saveIndex));
-        titleText.Text = Localization.Get("Continue Campaign At", time);
-        currentProgressText.Text = isFinished
-            ? Localization.Get("Slot Finished", difficulty, time)
-            : Localization.Get("Slot Level", level, difficulty);
+        titleText.Text = $"{Localization.Get("Continue Campaign")} ({time})";
+        currentProgressText.Text = isFinished ? $"{difficulty} ({time})" : $"{Localization.Get("Level")} {level} ({difficulty})";
     }
 
     void OnButtonPress()

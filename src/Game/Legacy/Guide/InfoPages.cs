@@ -37,7 +37,7 @@ public sealed class InfoPages : Component
             foreach (var page in pages)
                 page.SetActive(page == pages[i]);
             currentPage = i;
-            pageNumber.Text = Localization.Get("Page Of", i + 1, pages.Count);
+            pageNumber.Text = $"{Localization.Get("Page")} {i + 1}/{pages.Count}";
         }
 
         leftArrow.SetActive(i != 0);
