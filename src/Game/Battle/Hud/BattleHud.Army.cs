@@ -32,7 +32,7 @@ public abstract partial class BattleHud
 
     public void ShowNight(int number)
     {
-        zombieModeSuvivalDaysTxt.Text = Localization.Get("Night Number", number);
+        zombieModeSuvivalDaysTxt.Text = $"{Localization.Get("Night")} {number}";
         zombieModeSuvivalDaysTxt.Owner.Parent!.SetActive(true);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class StartGameTipsPlane : Component
         if (isNight)
         {
             int night = DododezOrizoData._currentDay + 1;
-            SetText(titleNameTxt, Localization.Get("Night Survivors", night));
+            SetText(titleNameTxt, $"{Localization.Get("Night")} {night} {Localization.Get("Survivors")}");
             ShowSurvivors();
         }
         else

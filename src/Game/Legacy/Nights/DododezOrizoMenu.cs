@@ -28,7 +28,7 @@ public sealed partial class DododezOrizoMenu : Component
     protected override void OnStart()
     {
         continueButton.SetActive(IsRunInProgress);
-        currentDayText.Text = Localization.Get("Night Run", DododezOrizoData._currentDay + 1);
+        currentDayText.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
         totalZombiesKilled.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestDaysSurvived.SetNumber(DododezOrizoData._bestDaysSurvived);
 

@@ -17,7 +17,8 @@ public sealed class EndOfZombiesMenu : Component
     protected override void OnStart()
     {
         int nights = DododezOrizoData.daysSurvivedInLastRun;
-        endOfRunText.Text = Localization.Get("Survived For", nights, Localization.Get(nights == 1 ? "night" : "nights"));
+        string unit = Localization.Get(nights == 1 ? "night" : "nights").Trim();
+        endOfRunText.Text = $"{Localization.Get("You have survived for")} {nights} {unit}!";
     }
 
     [Template(OldScenes.Folder + OldScenes.EndOfZombies)]

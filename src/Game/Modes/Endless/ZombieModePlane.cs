@@ -30,7 +30,7 @@ public sealed partial class ZombieModePlane : UIBaseWindow
         ShowTerm(areYouSureMiddleTxt, "are_you_sure_endless");
         totalKilledNumTxt.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestNightNumTxt.SetNumber(DododezOrizoData._bestDaysSurvived);
-        currentNightNumTxt.Text = Localization.Get("Night Run", DododezOrizoData._currentDay + 1);
+        currentNightNumTxt.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
 
         continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(IsRunInProgress);
         newGameBtn.At(IsRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
