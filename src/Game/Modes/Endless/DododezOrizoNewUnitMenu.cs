@@ -31,7 +31,7 @@ public sealed partial class DododezOrizoNewUnitMenu : Component
             return;
 
         window.SetActive(true);
-        title.Text = Localization.Get("Zombie Card Heading", Localization.Get(card.title));
+        title.Text = $"{Localization.Get(card.title)}!";
         description.SetTerm(card.description);
         points.SetTerm(card.points);
         preview.SetPicture(card.actionImage);
