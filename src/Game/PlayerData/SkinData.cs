@@ -98,12 +98,6 @@ public static partial class SkinData
 
     static void Read(StoredRecord record)
     {
-        foreach (var (kind, node) in record.Members(record["currentSkins"]))
-        {
-            if (StoredRecord.EnumNamed<Unit.Type>(kind) is { } unit && record.Text(node) is { } name)
-                currentSkinForEachUnit[unit] = name;
-        }
-
         Log.Info("Load purchase data");
         foreach (var (kind, names) in record.Members(record["purchasedSkins"]))
         {
@@ -113,5 +107,21 @@ public static partial class SkinData
             foreach (string name in record.Elements(names).Select(record.Text).OfType<string>())
                 AddPurchase(unit, name);
         }
+
+        // Read after the purchases: a kind may wear only a skin of its own that the player owns, and one that does not
+        // puts on its first free skin again.
+        foreach (var (kind, node) in record.Members(record["currentSkins"]))
+        {
+            if (StoredRecord.EnumNamed<Unit.Type>(kind) is not { } unit || record.Text(node) is not { } name)
+                continue;
+
+            if (IsWearable(unit, name))
+                currentSkinForEachUnit[unit] = name;
+            else
+                record.MarkDamaged();
+        }
     }
+
+    static bool IsWearable(Unit.Type unit, string skinName) =>
+        GetSkinFromName(GetSkins(unit), skinName) != None && IsPurchased(unit, skinName);
 }

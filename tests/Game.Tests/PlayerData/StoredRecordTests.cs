@@ -59,6 +59,8 @@ public sealed class StoredRecordTests : IDisposable
     [InlineData("items", """{"gems":-5,"inventory":[]}""", """{"gems":0,"inventory":{}}""")]
     [InlineData("skinData", """{"purchasedSkins":{"MINER":[4,"minerDawn"]}}""", """{"MINER":["minerDawn"]}""")]
     [InlineData("skinData", """{"currentSkins":{"MINER":"\ud800"}}""", "\"currentSkins\":{}")]
+    [InlineData("skinData", """{"currentSkins":{"MINER":"minerDawn","ARCHER":"minerLeaf"},"purchasedSkins":{"MINER":["minerLeaf"]}}""",
+        """{"currentSkins":{},"purchasedSkins":{"MINER":["minerLeaf"]}}""")]
     [InlineData("lootBoxSaveData", """{"lootBoxUnlockWithStars":4,"lootBoxesToCollect":-1}""", ":4,\"lootBoxesToCollect\":0")]
     [InlineData("lootBoxUnrevealedPrizes", """{"prizes":[{"lootType":"SKIN","name":"nothing"},7]}""", "")]
     [InlineData("outsideRewardItemToRedeem", "null", "")]

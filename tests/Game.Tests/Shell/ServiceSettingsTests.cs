@@ -45,4 +45,20 @@ public sealed class ServiceSettingsTests
         Assert.Equal(link, game.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(link is not null, game.IsShowing("Button_Promotion"));
     }
+
+    [Fact]
+    public void Promoted_games_whose_weights_add_up_past_two_billion_still_share_the_button()
+    {
+        using var settings = new TemporarySettings("""
+            { "promotion": { "storePrefix": "https://example.org/app?id=", "games": [
+                { "id": "a", "weight": 2000000000 }, { "id": "b", "weight": -5 }, { "id": "c", "weight": 2000000000 }] } }
+            """);
+        using var game = new TestGame(new TestGameOptions { SettingsPath = settings.Path });
+        Scene.Add(Kit.Canvas("Canvas", CanvasOrder.Screen, Ad_SplashLoadingPromotionItem.Build()));
+        game.Frames(2);
+
+        game.Click("Button_Promotion");
+
+        Assert.Contains(game.OpenedLinks.Single().AbsoluteUri, (string[])["https://example.org/app?id=a", "https://example.org/app?id=c"]);
+    }
 }

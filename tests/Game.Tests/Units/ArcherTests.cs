@@ -109,6 +109,23 @@ public sealed class ArcherTests
         Assert.False(arrow.Owner.IsActive);
     }
 
+    [Fact]
+    public void A_burning_arrows_flame_dies_down_where_it_landed()
+    {
+        using var game = Open();
+        Arrow arrow = Arrow.Take(Arrow.BowArrow, Player, 1, new Vector2(0, -1), launchY: -2);
+        arrow.SetAlight();
+        var flame = arrow.Owner.Children[^1];
+        arrow.Init(Vector2.One, 1, null);
+
+        game.WaitUntil(() => arrow.hasStopped);
+        game.Wait(0.4f);
+        Assert.Null(flame.Parent);
+        Assert.True(flame.IsActive);
+        game.Wait(0.2f);
+        Assert.False(flame.IsActive);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 1)]

@@ -4,12 +4,13 @@ namespace Vividezi.Shell;
 public class SetInActiveAfterTimeOnDemand : Component
 {
     public float secondsToWait;
+    Action? deactivate;
 
-    public void StartTimer() => Run(DeactivateLater());
+    // A delayed call rather than a sequence: burning arrows are snuffed all through a battle, and a call allocates nothing.
+    public void StartTimer() => CallAfter(secondsToWait, deactivate ??= Deactivate);
 
-    IEnumerable<Wait> DeactivateLater()
-    {
-        yield return Wait.Seconds(secondsToWait);
-        Owner.SetActive(false);
-    }
+    // A pooled copy that is handed out again must not be put away by the timer of its earlier use.
+    protected override void OnDisabled() => CancelCalls(deactivate);
+
+    void Deactivate() => Owner.SetActive(false);
 }
