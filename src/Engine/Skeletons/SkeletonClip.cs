@@ -36,7 +36,7 @@ public sealed class SkeletonClip
     public IReadOnlyList<SkeletonEvent> Events { get; internal init; } = [];
 
     /// <summary>Whether whatever lies below the ground is hidden while the clip plays.</summary>
-    internal bool IsBuried { get; init; }
+    public bool IsBuried { get; internal init; }
 
     /// <summary>The clip's changes of picture, in order of time.</summary>
     internal AttachmentKey[] AttachmentKeys { get; init; } = [];
