@@ -171,6 +171,9 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         else
             large.Add(entry);
         entry.Settle(fresh, fresh.TryAdd(bitmap)!.Value);
+
+        // Otherwise the copies that large sprites are uploaded through would all be held until the frame ends.
+        gpu?.Flush(submit: true, synchronous: true);
     }
 
     AtlasPage NewPage(SKSizeI size, int columns)
