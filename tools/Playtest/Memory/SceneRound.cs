@@ -1,13 +1,17 @@
 using Vividezi.Battle;
 using Vividezi.Modes.Endless;
+using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Playtest.Bench;
 using Vividezi.Shell;
 
 namespace Vividezi.Playtest.Memory;
 
-/// <summary>Five changes of scene, with something going on in each: a battle, the menu, the shop, a night, the menu.</summary>
-static class SceneRound
+/// <summary>
+/// Five changes of scene, with something going on in each: a battle (of the campaign, or a tournament's round every
+/// other time), the menu and its windows, the shop, a night, the menu again.
+/// </summary>
+sealed class SceneRound(TestGame game, FirstShows shows)
 {
     public const int Changes = 5;
 
@@ -20,22 +24,33 @@ static class SceneRound
         UIType.SeasonsPlane, UIType.AchievementPlane, UIType.GameGuidePlane, UIType.Setting,
     ];
 
-    public static void Play(TestGame game)
+    int played;
+
+    public void Play()
     {
-        SavedCampaign.Write(slot: 0, level: 9);
-        Fight(game, "Level9");
-        BrowseMenu(game);
-        game.Open("Shop");
+        if (played++ % 2 == 1 && !App.IsLegacy)
+        {
+            TournamentData.StartTournament(0);
+            TournamentRound.PrepareNext();
+            Fight("tournament", Game.levelToLoad);
+        }
+        else
+        {
+            SavedCampaign.Write(slot: 0, level: 9);
+            Fight("campaign", "Level9");
+        }
+        BrowseMenu();
+        shows.Time("Shop", () => game.Open("Shop"));
         game.Wait(MenuSeconds);
         DododezOrizoData.StartNewDododezOrizoCampaign();
-        Fight(game, DododezOrizo.LevelName);
-        BrowseMenu(game);
+        Fight("night", DododezOrizo.LevelName);
+        BrowseMenu();
     }
 
-    static void Fight(TestGame game, string level)
+    void Fight(string what, string level)
     {
         Game.levelToLoad = level;
-        game.Open(Game.SceneName);
+        shows.Time(what, () => game.Open(Game.SceneName));
         game.SkipIntro();
         EndlessMelee.Muster(Game.instance.friendlyTeam);
         EndlessMelee.Muster(Game.instance.enemyTeam);
@@ -43,13 +58,17 @@ static class SceneRound
         game.Draw();
     }
 
-    static void BrowseMenu(TestGame game)
+    void BrowseMenu()
     {
-        game.Open("MainMenu");
+        shows.Time("MainMenu", () => game.Open("MainMenu"));
         game.Wait(MenuSeconds);
         foreach (var window in App.IsLegacy ? [] : windows)
         {
-            UIMainController.instance.Push(window);
+            shows.Time(window.ToString(), () =>
+            {
+                UIMainController.instance.Push(window);
+                game.Frames();
+            });
             game.Wait(MenuSeconds);
             game.Draw();
             UIMainController.instance.Pop();

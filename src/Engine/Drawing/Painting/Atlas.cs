@@ -29,6 +29,9 @@ sealed class Atlas(GRContext? gpu) : IDisposable
     /// <summary>No sprite is enlarged to more pixels than this many full screens have; beyond that it is stretched.</summary>
     const float LargestInScreens = 2.5f;
 
+    /// <summary>The most that the copies of uploaded bitmaps may take before they are flushed.</summary>
+    const long UnflushedBytes = 16L << 20;
+
     /// <summary>While a window's edge is being dragged its sprites are stretched, until it has rested this long.</summary>
     const int FramesToSettle = 12;
 
@@ -85,11 +88,21 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         if (missing.Count == 0)
             return;
 
-        var bitmaps = missing.AsParallel().AsOrdered().Select(entry => entry.Rasterise()).ToList();
-        foreach (var (entry, bitmap) in missing.Zip(bitmaps))
+        // Streamed in order, so that only the bitmaps still being made or waiting their turn are held at once.
+        var bitmaps = missing.AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(entry => entry.Rasterise());
+        var (next, unflushed) = (0, 0L);
+        foreach (var bitmap in bitmaps)
         {
+            // Each bitmap goes up through a copy of its own, which is only let go when the work is flushed.
+            unflushed += bitmap.ByteCount;
             using (bitmap)
-                Pack(entry, bitmap);
+                Pack(missing[next++], bitmap);
+            if (unflushed < UnflushedBytes)
+                continue;
+
+            gpu?.Flush(submit: true, synchronous: true);
+            unflushed = 0;
         }
         missing.Clear();
     }
@@ -152,7 +165,7 @@ sealed class Atlas(GRContext? gpu) : IDisposable
             }
         }
 
-        var fresh = NewPage(isShared ? new SKSizeI(PageSide, PageSide) : bitmap.Info.Size);
+        var fresh = isShared ? NewPage(new SKSizeI(PageSide, PageSide), PageSide / LargestSharedSide) : NewPage(bitmap.Info.Size, 1);
         if (isShared)
             sharedPages.Add(fresh);
         else
@@ -163,11 +176,11 @@ sealed class Atlas(GRContext? gpu) : IDisposable
         gpu?.Flush(submit: true, synchronous: true);
     }
 
-    AtlasPage NewPage(SKSizeI size)
+    AtlasPage NewPage(SKSizeI size, int columns)
     {
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, false, format, 0, GRSurfaceOrigin.TopLeft);
-        var page = new AtlasPage(surface, size);
+        var page = new AtlasPage(surface, size, columns);
         bytes += page.Bytes;
         return page;
     }

@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Vividezi.Engine.Drawing.Painting;
 
-/// <summary>A texture that rasterised sprites are packed into, on shelves.</summary>
-sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
+/// <summary>
+/// A texture that rasterised sprites are packed into, on shelves in columns. Shelves as wide as a large page would
+/// mostly stand half empty, as few sprites have any one height.
+/// </summary>
+sealed class AtlasPage(SKSurface surface, SKSizeI size, int columns) : IDisposable
 {
     /// <summary>Shelf heights come in steps, so that sprites of about one size share a shelf.</summary>
     const int ShelfStep = 16;
 
     readonly List<Shelf> shelves = [];
-    int usedHeight;
+    readonly int[] columnHeights = new int[columns];
     SKImage? snapshot;
     SKShader? shader;
 
@@ -25,7 +28,7 @@ sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
         if (ShelfFor(bitmap.Width, bitmap.Height) is not { } shelf)
             return null;
 
-        var place = new SKPointI(shelf.UsedWidth, shelf.Top);
+        var place = new SKPointI(shelf.Left + shelf.UsedWidth, shelf.Top);
         shelf.UsedWidth += bitmap.Width;
 
         // While a snapshot lives, drawing would copy the whole page first.
@@ -44,13 +47,15 @@ sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
 
     Shelf? ShelfFor(int width, int height)
     {
+        var columnWidth = size.Width / columnHeights.Length;
         var shelfHeight = Math.Min(size.Height, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        var shelf = shelves.Find(each => each.Height == shelfHeight && each.UsedWidth + width <= size.Width);
-        if (shelf is not null || usedHeight + shelfHeight > size.Height)
+        var shelf = shelves.Find(each => each.Height == shelfHeight && each.UsedWidth + width <= columnWidth);
+        var column = Array.IndexOf(columnHeights, columnHeights.Min());
+        if (shelf is not null || width > columnWidth || columnHeights[column] + shelfHeight > size.Height)
             return shelf;
 
-        shelves.Add(shelf = new Shelf(usedHeight, shelfHeight));
-        usedHeight += shelfHeight;
+        shelves.Add(shelf = new Shelf(column * columnWidth, columnHeights[column], shelfHeight));
+        columnHeights[column] += shelfHeight;
         return shelf;
     }
 
@@ -61,8 +66,8 @@ sealed class AtlasPage(SKSurface surface, SKSizeI size) : IDisposable
         (shader, snapshot) = (null, null);
     }
 
-    /// <summary>A strip across the page, filled from the left with bitmaps up to its height.</summary>
-    sealed record Shelf(int Top, int Height)
+    /// <summary>A strip across one column of the page, filled from the left with bitmaps up to its height.</summary>
+    sealed record Shelf(int Left, int Top, int Height)
     {
         public int UsedWidth { get; set; }
     }
