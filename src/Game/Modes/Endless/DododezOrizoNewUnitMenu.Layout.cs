@@ -30,7 +30,8 @@ public sealed partial class DododezOrizoNewUnitMenu
                     Kit.Label("Text_Advice", "Zombie Advice", TextStyles.InkLabel.Colored(Palette.DeepTeal), 560, 48)
                         .Aligned(Anchor.Left).Dock(Anchor.TopLeft, 86, -18),
                     Kit.Text("Text_Points", "", TextStyles.InkBody.Sized(28),
-                            AdviceWidth - 2 * AdviceMargin, AdviceHeight - PointsTop - 14).Aligned(Anchor.TopLeft).Dock(Anchor.TopLeft, AdviceMargin, -PointsTop).Ref(out menu.points))
+                        AdviceWidth - 2 * AdviceMargin, AdviceHeight - PointsTop - 14)
+                        .Aligned(Anchor.TopLeft).Dock(Anchor.TopLeft, AdviceMargin, -PointsTop).Ref(out menu.points))
                     .At(TextX + 2, AdviceTop - AdviceHeight / 2),
                 Kit.Button("Button_Understood", "Zombie Understood", Hue.Teal, 420, icon: "attack")
                     .At(TextX, -256).OnClick(menu.Hide),
