@@ -93,6 +93,30 @@ public sealed class ArmoryTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_toast_of_a_full_upgrade_leaves_the_titles_and_the_question_to_leave_clear(int width, int height)
+    {
+        using var game = TestGame.InScene("MainMenu", new TestGameOptions { Size = (width, height) }, () =>
+        {
+            SavedCampaign.Write(0, level: 12, points: 2);
+            SavedCampaign.Grant("rirododada_sword", 3);
+            SavedCampaign.Grant("rirododada_speed", 3);
+        });
+        game.Click("Button_Armory");
+
+        Buy(game, "rirododada_sword");
+        game.Wait(0.6f);
+        game.Click("Button_Ready");
+
+        var covered = game.FindAll("ArmoryPlane/Title").Append(game.Find("LeaveTips/Frame")).Select(RectOf).ToList();
+        foreach (var part in (string[])["AchievementUnlocked/Plate", "AchievementUnlocked/Medal"])
+            Assert.DoesNotContain(covered, rect => rect.Overlaps(RectOf(game.Find(part))));
+    }
+
+    static Rect RectOf(SceneObject part) => part.Require<Widget>().ScreenRect;
+
+    [Theory]
     [InlineData(0, false, false, UIType.MapChoosePlane)]
     [InlineData(CampaignData.TOURNAMENT_SAVE_SLOT, true, false, UIType.TournamentPlane)]
     [InlineData(NightSlot, false, true, UIType.UnKnown)]

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Menus.Main;
 using Vividezi.Menus.Shop;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
@@ -13,7 +14,7 @@ public sealed partial class MessageTipsPlane : Component
     /// <summary>The shop's page lies to the right of its tabs.</summary>
     const float ToastShiftInShop = 120;
 
-    const float ToastScaleInBattle = 0.72f;
+    const float ToastScaleInCorner = 0.72f;
 
     readonly Queue<AchievementsData.AchievementType> unlockedAchievementList = new();
     bool isPlayingUnlockedAchievement;
@@ -23,6 +24,12 @@ public sealed partial class MessageTipsPlane : Component
 
     /// <summary>From the top left corner: in the sky below the counters, where it hides no control.</summary>
     static Vector2 ToastPlaceInBattle => new(276, -244);
+
+    /// <summary>
+    /// From the top left corner: over the statue, clear of the title ribbon and of the question that leaving with points
+    /// to spend asks in the middle of the screen.
+    /// </summary>
+    static Vector2 ToastPlaceInArmory => new(296, -112);
 
     public void AddShowUnlockedAchievement(AchievementsData.AchievementType achievementType)
     {
@@ -41,7 +48,9 @@ public sealed partial class MessageTipsPlane : Component
 
         var toast = Templates.Spawn(AchievementUnlocked.TemplatePath, Owner);
         if (Game.instance.Exists())
-            toast.Pin(Anchor.TopLeft, ToastPlaceInBattle.X, ToastPlaceInBattle.Y).Scaled(ToastScaleInBattle);
+            toast.Pin(Anchor.TopLeft, ToastPlaceInBattle.X, ToastPlaceInBattle.Y).Scaled(ToastScaleInCorner);
+        else if (ArmoryPlane.instance.OrNull() is { IsRunning: true })
+            toast.Pin(Anchor.TopLeft, ToastPlaceInArmory.X, ToastPlaceInArmory.Y).Scaled(ToastScaleInCorner);
         else
             toast.At(ShopPlane.instance.Exists() ? ToastShiftInShop : 0, ToastHeight);
         toast.Require<AchievementUnlocked>().ShowAchievenmentUnlockedItem(achievement);

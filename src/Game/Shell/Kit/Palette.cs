@@ -8,6 +8,9 @@ public static class Palette
     public static Color Cream => Color.Hex(0xFFF6DA);
     public static Color Parchment => Color.Hex(0xF3E2B8);
     public static Color Leather => Color.Hex(0x96583A);
+
+    /// <summary>A brown dark enough for running text on parchment.</summary>
+    public static Color Umber => Color.Hex(0x5C3624);
     public static Color Slate => Color.Hex(0x3A4160);
     public static Color Steel => Color.Hex(0xC3D1DF);
     public static Color Teal => Color.Hex(0x1FA7A2);

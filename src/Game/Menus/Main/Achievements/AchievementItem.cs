@@ -32,8 +32,8 @@ public sealed class AchievementItem : Component
             Kit.Image("Image_AchievementIcon", "ui/achievements/locked", 128, 128).At(-298, 0).Ref(out item.achievementIconImg),
             Kit.Text("Text_AchievementTitle", "", TextStyles.InkLabel, 500, 44).Aligned(Anchor.Left).At(32, 38)
                 .Ref(out item.achievementTitleTxt),
-            Kit.Text("Text_AchievementDescription", "", TextStyles.InkNote.Sized(26), 500, 74).Aligned(Anchor.TopLeft).At(32, -23)
-                .Ref(out item.achievementDescriptionTxt),
+            Kit.Text("Text_AchievementDescription", "", TextStyles.InkBody.Sized(30).Colored(Palette.Umber), 500, 76)
+                .Aligned(Anchor.TopLeft).At(32, -24).Ref(out item.achievementDescriptionTxt),
             Kit.Icon("Image_Recieved", "check", 72).At(324, 0).Ref(out item.achievementCheckImg)).Ref(out item.plateImg)
                 .With(item);
     }

@@ -6,6 +6,7 @@ namespace Vividezi.Menus.Main;
 sealed class ArmoryStation(ArmoryPreview[] previews, ArmoryUpgradeButton[] entries) : Component
 {
     const float FeetY = 158;
+    const float JoinsMargin = 10;
 
     SceneObject joined = null!;
     SceneObject awaited = null!;
@@ -25,7 +26,7 @@ sealed class ArmoryStation(ArmoryPreview[] previews, ArmoryUpgradeButton[] entri
             Kit.Group("Awaited",
                 Kit.Image("Dummy", "menu/armory/stand").Dock(Anchor.Bottom, 0, FeetY + 96),
                 Kit.Icon("Lock", "lock", 64).At(0, 38),
-                Kit.Text("Text_Joins", "", TextStyles.Small.Colored(Palette.Steel), 140, 70).At(0, -38)
+                Kit.Text("Text_Joins", "", TextStyles.Small.Colored(Palette.Steel), width - 2 * JoinsMargin, 70).At(0, -38)
                     .Set<Label>(label => label.SetTerm("Armory Joins Later", firstLevel)))
                 .Ref(out station.awaited)).With(station);
     }

@@ -16,12 +16,17 @@ public static partial class GuidePages
 
     static bool IsPower(ShopData.ItemData row) => row.item != ShopData.Item.BASIC_LOOT_BOX;
 
+    // The picture gives up a little of its size so that the description can be read at a glance.
+    const float PowerPicture = 112;
+    const float PowerTextLeft = PowerPicture + 34;
+
     static SceneObject Power(ShopData.ItemData power) =>
         Kit.Panel(power.item.ToString(), "panel-parchment", PowerWidth, PowerHeight,
-        Kit.Image("Picture", power.image, 132, 132).Dock(Anchor.Left, 18, 2).With(Kit.Panel("Frame", "frame", 144, 144)),
-        Kit.Label("Text_Title", power.title, TextStyles.InkLabel.Sized(32), 350, 42).Aligned(Anchor.Left)
-            .Dock(Anchor.TopLeft, 168, -12),
-        Paragraph(power.description).Set<Label>(label => label.FontSize = 24).Stretch(new Insets(168, 54, 14, 14)));
+        Kit.Image("Picture", power.image, PowerPicture, PowerPicture).Dock(Anchor.Left, 16, 2)
+            .With(Kit.Panel("Frame", "frame", PowerPicture + 12, PowerPicture + 12)),
+        Kit.Label("Text_Title", power.title, TextStyles.InkLabel.Sized(32), PowerWidth - PowerTextLeft - 14, 42)
+            .Aligned(Anchor.Left).Dock(Anchor.TopLeft, PowerTextLeft, -10),
+        Paragraph(power.description).Set<Label>(label => label.FontSize = 28).Stretch(new Insets(PowerTextLeft, 52, 14, 10)));
 
     static SceneObject Modes() => Page(nameof(Modes),
         Kit.Row(Gap,
