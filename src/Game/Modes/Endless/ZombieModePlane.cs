@@ -25,9 +25,9 @@ public sealed partial class ZombieModePlane : UIBaseWindow
     protected override void OnEnabled()
     {
         HideDifficultyChoosePalne();
-        ShowTerm(totalKilledTxt, "total_zombies_killed");
-        ShowTerm(bestNightTxt, "best_nights_survived");
-        ShowTerm(areYouSureMiddleTxt, "are_you_sure_endless");
+        totalKilledTxt.Text = TextContentFormat.Translated("total_zombies_killed");
+        bestNightTxt.Text = TextContentFormat.Translated("best_nights_survived");
+        areYouSureMiddleTxt.Text = TextContentFormat.Translated("are_you_sure_endless");
         totalKilledNumTxt.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestNightNumTxt.SetNumber(DododezOrizoData._bestDaysSurvived);
         currentNightNumTxt.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
@@ -38,9 +38,6 @@ public sealed partial class ZombieModePlane : UIBaseWindow
         currentNightNumTxt.Owner.SetActive(IsRunInProgress);
         ShowOrHideSurePlane(false);
     }
-
-    static void ShowTerm(Label label, string term) =>
-        label.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(term));
 
     static void OnClickClosedBtn() => UIMainController.instance.Pop();
 
