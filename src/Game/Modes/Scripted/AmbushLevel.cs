@@ -99,7 +99,7 @@ public sealed partial class AmbushLevel : SunsetLevel
         Game.instance.backgroundMusic.Loop = false;
         Game.instance.SwitchMusic(backgroundMusic);
         pauseSpawnGroups = false;
-        Store.SetInt(SeenKey, 1);
+        StoredValue.SetFlag(SeenKey);
         Cards?.UpdatePropInventory();
         EnableAllInteractions();
         GoTo(Ambush);

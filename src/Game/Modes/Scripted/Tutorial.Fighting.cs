@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.PlayerData;
 
 namespace Vividezi.Modes.Scripted;
 
@@ -87,7 +88,7 @@ public sealed partial class Tutorial
 
         HideTutorialMessage();
         EnableAllInteractions();
-        Store.SetInt(SeenKey, 1);
+        StoredValue.SetFlag(SeenKey);
         GoTo(WaitToShowTipForBuildingUnits);
     }
 

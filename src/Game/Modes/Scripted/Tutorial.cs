@@ -65,7 +65,7 @@ public sealed partial class Tutorial : Level
 
         // A player who steers a soldier to the statue ahead of the lesson has nothing left to learn from it.
         if (Game.instance.HasPlayerWon)
-            Store.SetInt(SeenKey, 1);
+            StoredValue.SetFlag(SeenKey);
     }
 
     [TemplateSource]
