@@ -63,9 +63,7 @@ public sealed partial class ZombieModePlane : UIBaseWindow
             return;
         }
 
-        // The armory reads its route as it opens.
-        LoadingOnces.Instance.isGoStartZombieGame = true;
-        UIMainController.instance.Push(UIType.ArmoryPlane);
+        ArmoryPlane.OpenBeforeNight();
     }
 
     void OnClickNewGameBtn()
