@@ -20,7 +20,8 @@ public sealed partial class ZombieModePlane : UIBaseWindow
     SceneObject areYouSurePlane = null!;
     SceneObject difficultChoosePlane = null!;
 
-    static bool IsRunInProgress => DododezOrizoData._currentDay != 0;
+    /// <summary>The night that the run in progress has come to, in brackets.</summary>
+    public static string NightReachedText => $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
 
     protected override void OnEnabled()
     {
@@ -30,12 +31,13 @@ public sealed partial class ZombieModePlane : UIBaseWindow
         areYouSureMiddleTxt.Text = TextContentFormat.Translated("are_you_sure_endless");
         totalKilledNumTxt.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestNightNumTxt.SetNumber(DododezOrizoData._bestDaysSurvived);
-        currentNightNumTxt.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
+        currentNightNumTxt.Text = NightReachedText;
 
-        continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(IsRunInProgress);
-        newGameBtn.At(IsRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
-        bgImg.Height = IsRunInProgress ? bgImgWithNightTxtHeight : bgImgOrignHeiht;
-        currentNightNumTxt.Owner.SetActive(IsRunInProgress);
+        var isRunInProgress = DododezOrizoData.IsRunInProgress;
+        continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(isRunInProgress);
+        newGameBtn.At(isRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
+        bgImg.Height = isRunInProgress ? bgImgWithNightTxtHeight : bgImgOrignHeiht;
+        currentNightNumTxt.Owner.SetActive(isRunInProgress);
         ShowOrHideSurePlane(false);
     }
 
@@ -53,7 +55,7 @@ public sealed partial class ZombieModePlane : UIBaseWindow
     static void ContinueOldGame()
     {
         Game.levelToLoad = DododezOrizo.LevelName;
-        if (!IsRunInProgress)
+        if (!DododezOrizoData.IsRunInProgress)
             DododezOrizoData.StartNewDododezOrizoCampaign();
 
         DododezOrizoData.ApplyDifficulty();
@@ -68,7 +70,7 @@ public sealed partial class ZombieModePlane : UIBaseWindow
 
     void OnClickNewGameBtn()
     {
-        if (IsRunInProgress)
+        if (DododezOrizoData.IsRunInProgress)
             ShowOrHideSurePlane(true);
         else
             ShowDifficultChoosePlane();
