@@ -32,6 +32,16 @@ public sealed partial class Personality
         bubble.HideMessagePlane(TauntSeconds);
     }
 
+    /// <summary>What it says when beaten: one of its lines, or the plain cheer for a line without words; nothing without lines.</summary>
+    public string PartingWords()
+    {
+        if (aiLost.Length == 0)
+            return "";
+
+        var line = CosmeticRng.Pick(aiLost);
+        return Localization.Get(Localization.Has(line) && Localization.Get(line).Length > 0 ? line : "You Win!!!");
+    }
+
     /// <summary>An opponent for one battle, which leaves this template as it is.</summary>
     public Personality Copy()
     {
