@@ -23,7 +23,7 @@ public sealed partial class Personality
         if (sayings.Length == 0 || BattleHud.Current?.messagePlane is not { } bubble)
             return;
 
-        string term = Rng.Pick(sayings);
+        string term = CosmeticRng.Pick(sayings);
         if (!Localization.Has(term) || Localization.Get(term) is not { Length: > 0 } line)
             return;
 
