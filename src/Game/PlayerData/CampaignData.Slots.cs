@@ -47,6 +47,15 @@ public sealed partial class CampaignData
         isLoaded = false;
     }
 
+    /// <summary>Begins a campaign in the selected slot, which is unused, at a difficulty. Its whole play time is kept.</summary>
+    public static void BeginCampaign(int chosenDifficulty)
+    {
+        difficulty = chosenDifficulty;
+        Load();
+        isTrackingTotalPlayTime = true;
+        Save();
+    }
+
     public static void DeleteSaveSlot(int saveSlot)
     {
         if (Store.Has(KeyOf(saveSlot)))

@@ -42,6 +42,9 @@ public static partial class DododezOrizoData
         set => SetCounter(CURRENT_DAY, value, nightMilestones);
     }
 
+    /// <summary>A run has won a night, and so has an army to carry into the next.</summary>
+    public static bool IsRunInProgress => _currentDay != 0;
+
     public static int _bestDaysSurvived
     {
         get => StoredValue.Count(BEST_DAYS_SURVIVED);

@@ -29,10 +29,7 @@ public sealed partial class CampaignMenu : Component
     static void StartNewCampaignWithDifficulty(int difficulty)
     {
         MenuMusic.instance.OrNull()?.Owner.DestroyNow();
-        CampaignData.difficulty = difficulty;
-        CampaignData.Load();
-        CampaignData.isTrackingTotalPlayTime = true;
-        CampaignData.Save();
+        CampaignData.BeginCampaign(difficulty);
         Game.levelToLoad = $"Level{CampaignData.level}";
         SceneChange.To(OldScenes.Intro, shouldShowLoadingImage: true);
     }

@@ -18,7 +18,7 @@ public sealed class DododezOrizoIntro : Component
     protected override void OnStart()
     {
         skipButton.SetActive(HasBeenSeen);
-        Store.SetInt(SeenKey, 1);
+        StoredValue.SetFlag(SeenKey);
         introAnimation.Play("Tale");
     }
 

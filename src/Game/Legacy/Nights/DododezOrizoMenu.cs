@@ -13,8 +13,6 @@ public sealed partial class DododezOrizoMenu : Component
     Label bestDaysSurvived = null!;
     SceneObject areYouSure = null!;
 
-    static bool IsRunInProgress => DododezOrizoData._currentDay != 0;
-
     /// <summary>Leaves for the run's next night, by way of the armory if there are points to spend.</summary>
     internal static void EnterRun()
     {
@@ -27,13 +25,13 @@ public sealed partial class DododezOrizoMenu : Component
 
     protected override void OnStart()
     {
-        continueButton.SetActive(IsRunInProgress);
-        currentDayText.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
+        continueButton.SetActive(DododezOrizoData.IsRunInProgress);
+        currentDayText.Text = ZombieModePlane.NightReachedText;
         totalZombiesKilled.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestDaysSurvived.SetNumber(DododezOrizoData._bestDaysSurvived);
 
         // The intro ends in a new run, which must not replace one that was begun on the newer screens.
-        if (!DododezOrizoIntro.HasBeenSeen && !IsRunInProgress)
+        if (!DododezOrizoIntro.HasBeenSeen && !DododezOrizoData.IsRunInProgress)
             StartNewGame();
     }
 
@@ -44,14 +42,14 @@ public sealed partial class DododezOrizoMenu : Component
     static void ContinueButton()
     {
         DododezOrizoData.SwitchToDododezOrizoMode();
-        if (!IsRunInProgress)
+        if (!DododezOrizoData.IsRunInProgress)
             DododezOrizoData.StartNewDododezOrizoCampaign();
         EnterRun();
     }
 
     void NewGameButton()
     {
-        if (IsRunInProgress)
+        if (DododezOrizoData.IsRunInProgress)
             areYouSure.SetActive(true);
         else
             StartNewGame();

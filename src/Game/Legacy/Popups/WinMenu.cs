@@ -32,7 +32,7 @@ public sealed class WinMenu : Component
         }
 
         titleText.SetTerm(isNight ? "Result Dawn" : "Result Victory");
-        winMessageText.Text = opponent is null ? Localization.Get(level.winMessage) : Settlement.PartingWordsOf(opponent);
+        winMessageText.Text = opponent is null ? Localization.Get(level.winMessage) : opponent.PartingWords();
         timeText.Text = Settlement.FormatTime(Time.SinceSceneLoad);
         gemsText.Text = $"+{payout.Gems + payout.CompletionGems}";
         starsText.Text = $"+{payout.Stars}";

@@ -1,6 +1,5 @@
 using Vividezi.Battle;
 using Vividezi.Modes.Endless;
-using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -26,16 +25,6 @@ public sealed partial class Settlement
     Label zombieRewardDiamondNumTxt = null!;
 
     int gameRewardDiamondNum;
-
-    /// <summary>What a beaten opponent has to say, if anything.</summary>
-    public static string PartingWordsOf(Personality? opponent)
-    {
-        if (opponent is not { aiLost.Length: > 0 })
-            return "";
-
-        var line = CosmeticRng.Pick(opponent.aiLost);
-        return Localization.Get(Localization.Has(line) && Localization.Get(line).Length > 0 ? line : "You Win!!!");
-    }
 
     void DealWinMessage()
     {
@@ -71,7 +60,7 @@ public sealed partial class Settlement
             opponentPortrait.Owner.SetActive(true);
         }
 
-        ShowBattleWon(PartingWordsOf(opponent));
+        ShowBattleWon(opponent?.PartingWords() ?? "");
     }
 
     void WinZombieNight()

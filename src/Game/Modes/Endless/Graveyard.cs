@@ -48,8 +48,7 @@ static class Graveyard
         Figure("zombie", 10, -160, -1.12f));
 
     /// <summary>A negative scale faces left.</summary>
-    public static SceneObject Figure(string rig, float x, float y, float scale) => Kit.Box(rig, 0, 0)
-        .With(new SkeletonGraphic(rig, "player", "Stand")).With(new Fidget("Idle")).Scaled(scale, MathF.Abs(scale)).At(x, y);
+    public static SceneObject Figure(string rig, float x, float y, float scale) => Fidget.Build(rig, "player", "Idle", scale).At(x, y);
 
     static SceneObject Layer(SceneryRenderer scenery, float scale, float x) =>
         Kit.Stage("Scenery", scale, new SceneObject("Layer") { LocalPosition = new Vector2(x, 0) }.With(scenery));

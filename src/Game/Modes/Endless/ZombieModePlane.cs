@@ -20,27 +20,26 @@ public sealed partial class ZombieModePlane : UIBaseWindow
     SceneObject areYouSurePlane = null!;
     SceneObject difficultChoosePlane = null!;
 
-    static bool IsRunInProgress => DododezOrizoData._currentDay != 0;
+    /// <summary>The night that the run in progress has come to, in brackets.</summary>
+    public static string NightReachedText => $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
 
     protected override void OnEnabled()
     {
         HideDifficultyChoosePalne();
-        ShowTerm(totalKilledTxt, "total_zombies_killed");
-        ShowTerm(bestNightTxt, "best_nights_survived");
-        ShowTerm(areYouSureMiddleTxt, "are_you_sure_endless");
+        totalKilledTxt.Text = TextContentFormat.Translated("total_zombies_killed");
+        bestNightTxt.Text = TextContentFormat.Translated("best_nights_survived");
+        areYouSureMiddleTxt.Text = TextContentFormat.Translated("are_you_sure_endless");
         totalKilledNumTxt.SetNumber(DododezOrizoData._totalZombiesKilled);
         bestNightNumTxt.SetNumber(DododezOrizoData._bestDaysSurvived);
-        currentNightNumTxt.Text = $"({Localization.Get("Night")} {DododezOrizoData._currentDay + 1})";
+        currentNightNumTxt.Text = NightReachedText;
 
-        continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(IsRunInProgress);
-        newGameBtn.At(IsRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
-        bgImg.Height = IsRunInProgress ? bgImgWithNightTxtHeight : bgImgOrignHeiht;
-        currentNightNumTxt.Owner.SetActive(IsRunInProgress);
+        var isRunInProgress = DododezOrizoData.IsRunInProgress;
+        continueBtn.At(gameBtnPositionX, gameBtnPositionY).SetActive(isRunInProgress);
+        newGameBtn.At(isRunInProgress ? -gameBtnPositionX : 0, gameBtnPositionY);
+        bgImg.Height = isRunInProgress ? bgImgWithNightTxtHeight : bgImgOrignHeiht;
+        currentNightNumTxt.Owner.SetActive(isRunInProgress);
         ShowOrHideSurePlane(false);
     }
-
-    static void ShowTerm(Label label, string term) =>
-        label.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(term));
 
     static void OnClickClosedBtn() => UIMainController.instance.Pop();
 
@@ -56,7 +55,7 @@ public sealed partial class ZombieModePlane : UIBaseWindow
     static void ContinueOldGame()
     {
         Game.levelToLoad = DododezOrizo.LevelName;
-        if (!IsRunInProgress)
+        if (!DododezOrizoData.IsRunInProgress)
             DododezOrizoData.StartNewDododezOrizoCampaign();
 
         DododezOrizoData.ApplyDifficulty();
@@ -66,14 +65,12 @@ public sealed partial class ZombieModePlane : UIBaseWindow
             return;
         }
 
-        // The armory reads its route as it opens.
-        LoadingOnces.Instance.isGoStartZombieGame = true;
-        UIMainController.instance.Push(UIType.ArmoryPlane);
+        ArmoryPlane.OpenBeforeNight();
     }
 
     void OnClickNewGameBtn()
     {
-        if (IsRunInProgress)
+        if (DododezOrizoData.IsRunInProgress)
             ShowOrHideSurePlane(true);
         else
             ShowDifficultChoosePlane();

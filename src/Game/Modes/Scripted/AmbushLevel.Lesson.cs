@@ -5,7 +5,6 @@ namespace Vividezi.Modes.Scripted;
 // The lesson before the ambush: cast a power, then shelter from the first raiders.
 public sealed partial class AmbushLevel
 {
-    const float ArrowSeconds = 0.1f;
     const float SlowingShare = 0.1f;
     const float GatherSeconds = 4;
     const float CastHintAfterSeconds = 2;
@@ -20,12 +19,6 @@ public sealed partial class AmbushLevel
     static void LookAtTheCastle() => FixCameraToPosition(Game.instance.cameraBounds.Left);
 
     static void EaseToAStop() => SlowMotion.EaseTo(0, SlowingShare);
-
-    static void PointAt(SceneObject? control, float distance)
-    {
-        if (control is not null)
-            TutorialArrow.instance?.PointAt(control, distance, ArrowSeconds);
-    }
 
     void LetsGatherSomeResources()
     {
@@ -45,7 +38,7 @@ public sealed partial class AmbushLevel
 
         LookAtTheCastle();
         cards.JustShowTargetPropItem(Hustle);
-        PointAt(cards.pointerTarget, distance: 0);
+        Lesson.PointAt(cards.pointerTarget, distance: 0);
         ShowTutorialMessage("ambush_inventory");
         cards.propButton.Interactable = true;
         if (timeInState > InventoryPatience)
@@ -54,7 +47,7 @@ public sealed partial class AmbushLevel
             return;
 
         HideTutorialMessage();
-        ShowSkipButton(false);
+        Lesson.ShowSkipButton(false);
         GoTo(CastMinerHustleToGiveYourWorkersATemproraryBoost);
     }
 
@@ -69,7 +62,7 @@ public sealed partial class AmbushLevel
         else
         {
             // The player may have shut the bar again.
-            PointAt(Cards is { isShowPropPlane: false } ? Cards.pointerTarget : Cards?.CardOf(Hustle), distance: 1);
+            Lesson.PointAt(Cards is { isShowPropPlane: false } ? Cards.pointerTarget : Cards?.CardOf(Hustle), distance: 1);
             ShowTutorialMessage("ambush_cast");
             if (timeInState > CastPatience)
                 EaseToAStop();
@@ -107,7 +100,7 @@ public sealed partial class AmbushLevel
     {
         LookAtTheCastle();
         ShowTutorialMessage("ambush_garrison");
-        PointAt(Hud?.garrisonTog.Owner, distance: 1);
+        Lesson.PointAt(Hud?.garrisonTog.Owner, distance: 1);
         Hud?.garrisonTog.Interactable = true;
         if (timeInState > GarrisonPatience)
             EaseToAStop();
@@ -126,7 +119,7 @@ public sealed partial class AmbushLevel
         {
             EaseToAStop();
             ShowTutorialMessage("ambush_survived");
-            PointAt(Hud?.defendTog.Owner, distance: 1);
+            Lesson.PointAt(Hud?.defendTog.Owner, distance: 1);
             EnableAllInteractions();
         }
 

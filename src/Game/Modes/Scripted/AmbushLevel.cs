@@ -63,8 +63,6 @@ public sealed partial class AmbushLevel : SunsetLevel
     static IEnumerable<(string Path, Func<SceneObject> Build)> Sources() =>
         LevelTemplates.Of<AmbushLevelData>(nameof(AmbushLevel), data => new AmbushLevel(data));
 
-    static void ShowSkipButton(bool isShown) => Hud?.skipTutorialBtn.Owner.SetActive(isShown);
-
     void GoTo(Action step)
     {
         state = step;
@@ -80,13 +78,13 @@ public sealed partial class AmbushLevel : SunsetLevel
         Cards?.UpdatePropInventory();
         isInRailsTutorial = true;
         Hud?.skipTutorialBtn.Owner.OnClick(SkipTutorial);
-        ShowSkipButton(StoredValue.IsSet(SeenKey));
+        Lesson.ShowSkipButton(StoredValue.IsSet(SeenKey));
         GoTo(LetsGatherSomeResources);
     }
 
     void SkipTutorial()
     {
-        ShowSkipButton(false);
+        Lesson.ShowSkipButton(false);
         Time.Scale = 1;
         Player.gold += GoldForSkipping;
         Player.BuildUnit(Unit.Type.RIRODODADA, includePopulation: true);
@@ -101,7 +99,7 @@ public sealed partial class AmbushLevel : SunsetLevel
         Game.instance.backgroundMusic.Loop = false;
         Game.instance.SwitchMusic(backgroundMusic);
         pauseSpawnGroups = false;
-        Store.SetInt(SeenKey, 1);
+        StoredValue.SetFlag(SeenKey);
         Cards?.UpdatePropInventory();
         EnableAllInteractions();
         GoTo(Ambush);

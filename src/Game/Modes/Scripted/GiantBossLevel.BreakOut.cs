@@ -78,7 +78,7 @@ public sealed partial class GiantBossLevel
             return;
 
         if (giant is null)
-            Deselect();
+            Lesson.Deselect();
         if (UserInterface.instance?.unitSelected is null)
             FixCameraToPosition(Game.instance.ClampToCameraRange(hasErupted ? Enemy.wall.X : Statue.X - CameraLeftOfStatue));
     }

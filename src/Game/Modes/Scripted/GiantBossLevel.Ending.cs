@@ -82,7 +82,7 @@ public sealed partial class GiantBossLevel
             return;
 
         state?.Invoke();
-        Deselect();
+        Lesson.Deselect();
         if (!isCameraLookingAtVezozize)
             FixCameraToPosition(Game.instance.ClampToCameraRange(Boss.X));
     }

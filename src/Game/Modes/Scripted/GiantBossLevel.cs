@@ -67,8 +67,6 @@ public sealed partial class GiantBossLevel(GiantBossLevelData data) : Level(data
 
     static bool IsWinner(Unit unit) => Game.instance.winningTeam is { } winner && unit.team == winner;
 
-    static void Deselect() => UserInterface.instance?.UnitSelected = null;
-
     static void PlayCue(Unit at, string sound, float volume, bool onlyIfOnScreen = false) =>
         at.PlaySound(sound, volume, priority: 1, MIXER_GROUP.DEFAULT, onlyIfOnScreen);
 

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.PlayerData;
 
 namespace Vividezi.Modes.Scripted;
 
@@ -16,8 +17,6 @@ public sealed partial class Tutorial
     const int LossesForTheDefendHint = 4;
     const int SpentArmyPopulation = 2;
 
-    static void Deselect() => UserInterface.instance?.UnitSelected = null;
-
     void BuildTwoRirododada()
     {
         int built = Player.NumberOfUnitsOfType(Unit.Type.RIRODODADA);
@@ -25,7 +24,7 @@ public sealed partial class Tutorial
         if (ordered < RirododadaToBuild)
         {
             ShowTutorialMessage(ordered == 0 ? "tutorial_build_rirododada_1" : "tutorial_build_rirododada_2");
-            PointAt(BuildButton(RirododadaButton)?.Owner, distance: 1);
+            Lesson.PointAt(BuildButton(RirododadaButton)?.Owner, distance: 1);
             KeepAffordable(Unit.Type.RIRODODADA);
         }
         else if (ordered == RirododadaToBuild || Player.buildQueue.Count > 0)
@@ -47,7 +46,7 @@ public sealed partial class Tutorial
         {
             ShowTutorialMessage("tutorial_attack");
             Hud?.attackTog.Interactable = true;
-            PointAt(Hud?.attackTog.Owner, distance: 1.5f);
+            Lesson.PointAt(Hud?.attackTog.Owner, distance: 1.5f);
         }
 
         if (Player.stance != Team.Stance.ATTACK)
@@ -61,7 +60,7 @@ public sealed partial class Tutorial
     {
         if (TimeInState > SecondsBeforeTheSwipeHint)
         {
-            Deselect();
+            Lesson.Deselect();
             ShowTutorialMessage("tutorial_swipe");
             Hud?.swipeAnimationObj.SetActive(true);
         }
@@ -83,13 +82,13 @@ public sealed partial class Tutorial
         {
             ShowTutorialMessage("tutorial_kill_statue");
             FixCameraToPosition(Game.instance.cameraBounds.Right);
-            Deselect();
+            Lesson.Deselect();
             return;
         }
 
         HideTutorialMessage();
         EnableAllInteractions();
-        Store.SetInt(SeenKey, 1);
+        StoredValue.SetFlag(SeenKey);
         GoTo(WaitToShowTipForBuildingUnits);
     }
 
@@ -104,7 +103,7 @@ public sealed partial class Tutorial
 
     void HideBolsterArmyMessage()
     {
-        PointAt(BuildButton(RirododadaButton)?.Owner, distance: 0.5f);
+        Lesson.PointAt(BuildButton(RirododadaButton)?.Owner, distance: 0.5f);
         if (TimeInState <= HintSeconds)
             return;
 
@@ -118,7 +117,7 @@ public sealed partial class Tutorial
         if (isArmySpent && Player.stance == Team.Stance.ATTACK)
         {
             ShowTutorialMessage("tutorial_defend_tip");
-            PointAt(Hud?.defendTog.Owner, distance: 1.5f);
+            Lesson.PointAt(Hud?.defendTog.Owner, distance: 1.5f);
             AllowStances(garrison: false, defend: true, attack: false);
         }
 

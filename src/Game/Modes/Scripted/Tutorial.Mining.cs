@@ -53,15 +53,15 @@ public sealed partial class Tutorial
     {
         ShowTutorialMessage("tutorial_build_miner");
         KeepAffordable(Unit.Type.MINER);
-        PointAt(BuildButton(MinerButton)?.Owner, distance: 1);
+        Lesson.PointAt(BuildButton(MinerButton)?.Owner, distance: 1);
         if (Player.gold < GoldBeforeTheMinerIsPaid)
-            ShowSkipButton(false);
+            Lesson.ShowSkipButton(false);
         if (FirstMiner() is not { } miner)
             return;
 
         ((MinerAi)miner.ai).isAbleToMine = false;
         miner.SetPosition(new Vector2(miner.X, Game.FieldY(MinerNearness)));
-        ShowSkipButton(false);
+        Lesson.ShowSkipButton(false);
         GoTo(SelectMiner);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class Tutorial
             // In a narrow window the miner walks out of view.
             FixCameraToPosition(miner.X);
             var aboveTheMiner = GetUIScreenPoint(miner.boxCollider2d.Bounds.Center + Vector2.UnitY);
-            TutorialArrow.instance?.PointAt(aboveTheMiner, 1.1f, ArrowSeconds);
+            Lesson.PointAt(aboveTheMiner, 1.1f);
         }
 
         if (Selected is Miner chosen)
@@ -108,9 +108,9 @@ public sealed partial class Tutorial
         ShowTutorialMessage("tutorial_mine_gold");
         bool isAtAMine = miner.CanMine(NearestMine(miner));
         if (!isAtAMine && miner.Velocity.Length() < StandingSpeed)
-            PointAt(Hud?.minerControls.joystick, distance: 2);
+            Lesson.PointAt(Hud?.minerControls.joystick, distance: 2);
         else if (isAtAMine && !miner.IsMining())
-            PointAt(Hud?.minerControls.attackButton, distance: 1);
+            Lesson.PointAt(Hud?.minerControls.attackButton, distance: 1);
 
         if (Selected != miner)
             UserInterface.instance?.UnitSelected = miner;
@@ -125,7 +125,7 @@ public sealed partial class Tutorial
     void DeselectMiner()
     {
         ShowTutorialMessage("tutorial_deselect_miner");
-        PointAt(Hud?.minerControls.cancelButton.Owner, distance: 0.5f);
+        Lesson.PointAt(Hud?.minerControls.cancelButton.Owner, distance: 0.5f);
         if (Selected is not null)
             return;
 

@@ -12,7 +12,6 @@ public sealed partial class Tutorial : Level
 
     const int MinerButton = 0;
     const int RirododadaButton = 1;
-    const float ArrowSeconds = 0.1f;
 
     Action state;
     float stateChangeTime;
@@ -66,22 +65,14 @@ public sealed partial class Tutorial : Level
 
         // A player who steers a soldier to the statue ahead of the lesson has nothing left to learn from it.
         if (Game.instance.HasPlayerWon)
-            Store.SetInt(SeenKey, 1);
+            StoredValue.SetFlag(SeenKey);
     }
 
     [TemplateSource]
     static IEnumerable<(string Path, Func<SceneObject> Build)> Sources() =>
         LevelTemplates.Of<LevelData>(nameof(Tutorial), data => new Tutorial(data));
 
-    static void PointAt(SceneObject? control, float distance)
-    {
-        if (control is not null)
-            TutorialArrow.instance?.PointAt(control, distance, ArrowSeconds);
-    }
-
     static Button? BuildButton(int index) => Hud?.buildButtons[index];
-
-    static void ShowSkipButton(bool isShown) => Hud?.skipTutorialBtn.Owner.SetActive(isShown);
 
     static void AllowStances(bool garrison, bool defend, bool attack)
     {
@@ -111,7 +102,7 @@ public sealed partial class Tutorial : Level
         Game.instance.friendlyStatue.isPassiveIncomeEnabled = false;
         Game.instance.enemyStatue.isPassiveIncomeEnabled = false;
         isInRailsTutorial = true;
-        ShowSkipButton(StoredValue.IsSet(SeenKey));
+        Lesson.ShowSkipButton(StoredValue.IsSet(SeenKey));
         GoTo(BuildMiner);
     }
 
@@ -119,7 +110,7 @@ public sealed partial class Tutorial : Level
     {
         RaiseEnemyCamp();
         Recruit(Player, Unit.Type.MINER, Unit.Type.MINER, Unit.Type.RIRODODADA, Unit.Type.RIRODODADA);
-        ShowSkipButton(false);
+        Lesson.ShowSkipButton(false);
         HideTutorialMessage();
         EnableAllInteractions();
         GoTo(Finish);

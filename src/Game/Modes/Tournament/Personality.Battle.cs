@@ -23,13 +23,23 @@ public sealed partial class Personality
         if (sayings.Length == 0 || BattleHud.Current?.messagePlane is not { } bubble)
             return;
 
-        string term = Rng.Pick(sayings);
+        string term = CosmeticRng.Pick(sayings);
         if (!Localization.Has(term) || Localization.Get(term) is not { Length: > 0 } line)
             return;
 
         bubble.Owner.SetActive(true);
         bubble.InitMessage(TextContentFormat.HandleTextContentFormat(line));
         bubble.HideMessagePlane(TauntSeconds);
+    }
+
+    /// <summary>What it says when beaten: one of its lines, or the plain cheer for a line without words; nothing without lines.</summary>
+    public string PartingWords()
+    {
+        if (aiLost.Length == 0)
+            return "";
+
+        var line = CosmeticRng.Pick(aiLost);
+        return Localization.Get(Localization.Has(line) && Localization.Get(line).Length > 0 ? line : "You Win!!!");
     }
 
     /// <summary>An opponent for one battle, which leaves this template as it is.</summary>

@@ -12,6 +12,6 @@ public sealed class UpdateTextContentFormat : Component
     protected override void OnEnabled()
     {
         txt ??= Owner.Get<Label>();
-        txt?.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(content));
+        txt?.Text = TextContentFormat.Translated(content);
     }
 }

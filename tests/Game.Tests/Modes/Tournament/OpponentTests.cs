@@ -63,6 +63,22 @@ public sealed class OpponentTests
         Assert.False(game.IsShowing("MessagePlane"));
     }
 
+    [Fact]
+    public void What_an_opponent_says_leaves_its_battle_as_it_would_go_in_silence()
+    {
+        string Fight(string[] taunts)
+        {
+            var opponent = new Personality { userControlSkill = UserControlSkill.PRO, startOfBattle = taunts };
+            opponent.startingUnits = [VEZOZIZE, RIRODODADA, ARCHER];
+            using var game = Against(opponent);
+            game.Spawn(RIRODODADA, Player, 3);
+            game.Wait(30);
+            return string.Join(' ', Enemy.units.Concat(Player.units).Select(unit => $"{unit.type}@{unit.X:0.00}/{unit.health:0}"));
+        }
+
+        Assert.Equal(Fight([]), Fight(["Taunt NERD Power 1"]));
+    }
+
     [Theory]
     [InlineData(UserControlSkill.LIMITED, null)]
     [InlineData(UserControlSkill.PRO, MINER)]

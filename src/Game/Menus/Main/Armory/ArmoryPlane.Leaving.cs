@@ -14,6 +14,21 @@ public sealed partial class ArmoryPlane
 
     static LoadingOnces Route => LoadingOnces.Instance;
 
+    /// <summary>Opens the armory on the way to a zombie night, which its ready button starts.</summary>
+    public static void OpenBeforeNight()
+    {
+        // The armory reads its route as it opens.
+        Route.isGoStartZombieGame = true;
+        UIMainController.instance.Push(UIType.ArmoryPlane);
+    }
+
+    /// <summary>Opens the armory on the way to a tournament round, whose versus plane its ready button shows.</summary>
+    public static void OpenBeforeTournamentRound()
+    {
+        Route.isGoStartTounamentGame = true;
+        UIMainController.instance.Push(UIType.ArmoryPlane);
+    }
+
     static void Leave()
     {
         if (Route.isGoStartTounamentGame)

@@ -25,10 +25,7 @@ public sealed partial class BattleCreatePlane : UIBaseWindow
     /// <summary>Starts a campaign in the current slot, with its first battle.</summary>
     static void CreateNewBattleWithDifficulty(int difficulty)
     {
-        CampaignData.difficulty = difficulty;
-        CampaignData.Load();
-        CampaignData.isTrackingTotalPlayTime = true;
-        CampaignData.Save();
+        CampaignData.BeginCampaign(difficulty);
         MenuExits.ToCampaignLevel(CampaignData.level);
     }
 

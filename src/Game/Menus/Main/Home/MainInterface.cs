@@ -167,7 +167,7 @@ public sealed partial class MainInterface : UIBaseWindow
 
         showTipsPlaneType = window;
         gameTipsPlane.SetActive(true);
-        gameTipsContentTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(warningTerm));
+        gameTipsContentTxt.Text = TextContentFormat.Translated(warningTerm);
         AudioManager.Play(SoundType.Sound_Game_Tips);
     }
 

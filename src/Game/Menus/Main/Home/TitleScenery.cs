@@ -40,9 +40,7 @@ static class TitleScenery
         return look.Owner;
     }
 
-    static SceneObject Bystander(string rig, string side, float scale, float x, string gesture) => Kit.Box(rig, 0, 0)
-        .With(new SkeletonGraphic(rig, side, "Stand"))
-        .With(new Fidget(gesture))
-        .Scaled(side == "enemy" ? -scale : scale, scale)
-        .At(x, GroundY);
+    // The enemy's side faces ours.
+    static SceneObject Bystander(string rig, string side, float scale, float x, string gesture) =>
+        Fidget.Build(rig, side, gesture, side == "enemy" ? -scale : scale).At(x, GroundY);
 }

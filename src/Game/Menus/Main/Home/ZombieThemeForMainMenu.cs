@@ -26,9 +26,6 @@ public sealed class ZombieThemeForMainMenu : RemotelyTuned
     protected override void RemoteVariablesUpdated() =>
         Owner.SetActive(RemoteTuningVariables.instance.OrNull() is { zombieThemeOnMainMenu: true });
 
-    static SceneObject Mourner(string rig, float x, float y, float facingScale) => Kit.Box(rig, 0, 0)
-        .With(new SkeletonGraphic(rig, "enemy", "Stand"))
-        .With(new Fidget("Zombie-Attack1"))
-        .Scaled(facingScale, Math.Abs(facingScale))
-        .At(x, y);
+    static SceneObject Mourner(string rig, float x, float y, float facingScale) =>
+        Fidget.Build(rig, "enemy", "Zombie-Attack1", facingScale).At(x, y);
 }

@@ -30,7 +30,7 @@ public sealed partial class ShopSkillPlane : Component
         shopSkillIconImg.Sprite = shopSkillItem.shopIconImg.Sprite;
         ownedNumTxt.SetNumber(ShopData.GetNumberOfItemInInventory(row.item));
         titleTxt.SetTerm(row.title);
-        descriptionTxt.Text = TextContentFormat.HandleTextContentFormat(Localization.Get(row.description));
+        descriptionTxt.Text = TextContentFormat.Translated(row.description);
         ownedTipsTxt.Text = $"{Localization.Get("Owned").ToUpperInvariant()}:";
         buyCostTxt.SetNumber(row.cost);
         foreach (var cell in shopSkillItemsList)

@@ -70,7 +70,7 @@ public sealed class TournamentChooseRolePlane : Component
         crownNumTxt.Text = $"{TournamentData.TotalCrowns()}/{item.Avatar.crownsRequired}";
         crownsNeeded.SetActive(isLocked);
         contentTxt.Owner.At(0, isLocked ? ContentYUnderCrowns : ContentY);
-        contentTxt.Text = TournamentKit.Sentence(item.Avatar.description);
+        contentTxt.Text = TextContentFormat.Translated(item.Avatar.description);
         nameTxt.SetTerm(item.selfName);
         choosedImg.Sprite = TournamentPictures.AvatarFull(item.selfName);
         okBtn.IsGrey = isLocked;

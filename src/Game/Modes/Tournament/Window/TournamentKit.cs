@@ -16,8 +16,6 @@ static class TournamentKit
 
     public static string CrownOf(int difficulty) => $"{Pieces}crown-{Difficulties[difficulty]}";
 
-    public static string Sentence(string term) => TextContentFormat.HandleTextContentFormat(Localization.Get(term));
-
     public static SceneObject Headline(string term) => Kit.Label("Text_Headline", term, TextStyles.Banner, 1140, 140).At(0, 366);
 
     /// <summary>A window's frame and page that pop in over the ground, without dimming it.</summary>

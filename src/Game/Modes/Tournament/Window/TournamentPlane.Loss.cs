@@ -25,7 +25,7 @@ public sealed partial class TournamentPlane
         tournamentLosePlaneGiveUpTipsPlane.SetActive(false);
         tournamentFinallyLosePlane.SetActive(true);
         finallyLoseContinueCostTxt.SetNumber(gemCostToContinue);
-        finallyLoseContentTxt.Text = TournamentKit.Sentence($"Personality/AIWin{Rng.Range(1, GloatingLines + 1)}");
+        finallyLoseContentTxt.Text = TextContentFormat.Translated($"Personality/AIWin{CosmeticRng.Range(1, GloatingLines + 1)}");
         loserImg.Sprite = GetSelfProfileImg();
         if (TournamentData.GetOpponent(0) is { } victor)
         {
@@ -56,7 +56,7 @@ public sealed partial class TournamentPlane
 
     void OnClickFinallyGiveUpBtn()
     {
-        tournamentLosePlaneGiveUpPlaneContentTipsTxt.Text = TournamentKit.Sentence("are_you_sure");
+        tournamentLosePlaneGiveUpPlaneContentTipsTxt.Text = TextContentFormat.Translated("are_you_sure");
         tournamentLosePlaneGiveUpTipsPlane.SetActive(true);
     }
 

@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Menus.Main;
 using Vividezi.Shell;
 
 namespace Vividezi.Modes.Tournament;
@@ -20,10 +21,7 @@ public sealed partial class TournamentPlane
             return;
 
         HideAllPlane();
-
-        // The armory reads its route as it opens.
-        LoadingOnces.Instance.isGoStartTounamentGame = true;
-        UIMainController.instance.Push(UIType.ArmoryPlane);
+        ArmoryPlane.OpenBeforeTournamentRound();
     }
 
     /// <summary>Presents the two rivals, and then loads their battle.</summary>
