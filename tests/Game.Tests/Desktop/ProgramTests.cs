@@ -62,6 +62,7 @@ public class ProgramTests
     [InlineData(true, "--fullscreen", "--help lists the options")]
     [InlineData(true, "--size 12x", "1280x720")]
     [InlineData(true, "--seed x", "a whole number")]
+    [InlineData(true, "--data-dir /dev/null/saves", "/dev/null is a file")]
     [InlineData(true, "--level Level3", "need --dev")]
     [InlineData(true, "--dev --level Nowhere", "no level \"Nowhere\"")]
     public async Task A_start_that_cannot_work_ends_with_one_sentence(bool hasDisplay, string options, string expected)
