@@ -12,8 +12,8 @@ static unsafe class X11Faults
     static nuint watchedWindow;
     static delegate* unmanaged<nint, ErrorEvent*, int> earlierHandler;
 
-    /// <summary>Set once the window has been destroyed from outside, by another program or the desktop.</summary>
-    public static bool IsWindowGone { get; private set; }
+    /// <summary>Set once the X server has refused to work with the window, as when another program destroyed it.</summary>
+    static bool isWindowGone;
 
     /// <summary>
     /// From now on a window destroyed under the game quits it in good order, and a lost display ends it with a sentence.
@@ -25,7 +25,7 @@ static unsafe class X11Faults
             || !NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setConnectionHandler))
             return;
 
-        (watchedWindow, IsWindowGone) = ((nuint)window, false);
+        (watchedWindow, isWindowGone) = ((nuint)window, false);
         var setError = (delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, nint>)setErrorHandler;
         var previous = setError(&OnError);
         if (previous != (nint)(delegate* unmanaged<nint, ErrorEvent*, int>)&OnError)
@@ -37,9 +37,9 @@ static unsafe class X11Faults
     static int OnError(nint display, ErrorEvent* error)
     {
         // Every later complaint comes from drawing on, or tearing down, what is already gone.
-        if (IsWindowGone || error->ResourceId == watchedWindow)
+        if (isWindowGone || error->ResourceId == watchedWindow)
         {
-            IsWindowGone = true;
+            isWindowGone = true;
             App.Quit();
             return 0;
         }
