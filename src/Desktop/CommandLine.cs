@@ -20,6 +20,7 @@ static class CommandLine
         var level = new Option<string>("--level") { HelpName = "NAME", Description = "Start this battle at once." };
 
         dataFolder.Validators.Add(given => Require(given, text => !string.IsNullOrWhiteSpace(text), "the name of a folder"));
+        dataFolder.Validators.Add(RequireNoFileInTheWay);
         seed.Validators.Add(given => Require(given, text => int.TryParse(text, out _), "a whole number"));
 
         var command = new RootCommand("Vividezi: mine gold, raise an army, topple the statue.")
@@ -48,6 +49,21 @@ static class CommandLine
     {
         if (given.Tokens is [var token] && !isSound(token.Value))
             given.AddError($"The option {given.Option.Name} needs {wanted}.");
+    }
+
+    // Saving into a file would fail all game long with a notice that blames a full disk, so the mistake is told at once.
+    static void RequireNoFileInTheWay(OptionResult given)
+    {
+        if (given.Tokens is not [var token] || string.IsNullOrWhiteSpace(token.Value))
+            return;
+
+        for (var path = Path.GetFullPath(token.Value); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                given.AddError($"The option {given.Option.Name} needs a folder, and {path} is a file.");
+            if (Path.Exists(path))
+                return;
+        }
     }
 
     static int Refuse(string problem)

@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         gpu = (context is null ? null : GRContext.CreateGl(GRGlInterface.CreateOpenGl(FindFunction)))
             ?? throw new LaunchException($"Vividezi needs OpenGL and could not start it ({SDL_GetError()}).");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Faults.Watch((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+
         gpu.SetResourceCacheLimit(ScratchTextureBytes);
         SDL_SetWindowMinimumSize(window, 480, 270);
         SDL_GL_SetSwapInterval(1);

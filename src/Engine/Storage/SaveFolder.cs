@@ -60,20 +60,41 @@ sealed class SaveFolder(string directory)
     {
         var draft = $"{path}.new";
         Delete(draft);
-        using (var database = SaveDatabase.OpenForWriting(draft))
-            database.Write(values!);
+        try
+        {
+            using (var database = SaveDatabase.OpenForWriting(draft))
+                database.Write(values!);
 
-        // A log that outlives its connection could not be folded in, so the main file lacks what it holds.
-        if (File.Exists($"{draft}-wal"))
-            throw new IOException($"{draft} could not be completed.");
+            // A log that outlives its connection could not be folded in, so the main file lacks what it holds.
+            if (File.Exists($"{draft}-wal"))
+                throw new IOException($"{draft} could not be completed.");
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // On a full disk a half-made draft would hold the very room that the save needs.
+            DeleteIfPossible(draft);
+            throw;
+        }
     }
 
     static void Delete(string path)
     {
         foreach (var suffix in suffixes)
             File.Delete(path + suffix);
+    }
+
+    static void DeleteIfPossible(string path)
+    {
+        try
+        {
+            Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next draft deletes it first.
+        }
     }
 
     string DamagedPath(int number) => Path.Combine(directory, $"save.damaged-{number}.db");

@@ -166,6 +166,7 @@ public class SkeletonTests : EngineTest
     [InlineData("  event 1.5 Hit", "1.5 lies outside the clip")]
     [InlineData("  like Point", "'Point' is like itself")]
     [InlineData("colour red", "unknown word 'colour'")]
+    [InlineData("\u001b[2J\uFFFD\u0007 red", "unknown word '?[2J??'")]
     [InlineData("bone arm hand 0 0", "'hand' must be defined before 'arm'")]
     public void A_mistake_in_a_rig_is_named_with_its_file_and_line(string line, string problem)
     {

@@ -121,6 +121,19 @@ public sealed class SqliteStoreBackendTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_made_leaves_no_draft_to_fill_the_disk()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "save.backup.db"));
+        Start();
+        SaveGems(5);
+
+        backend!.Dispose();
+
+        Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(5, SaveDatabase.Read(SavePath)["gems"]);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_lets_the_game_play_on()
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");

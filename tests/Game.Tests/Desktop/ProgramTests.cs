@@ -31,11 +31,38 @@ public class ProgramTests
         Assert.Contains("save.db", program.DataFiles);
     }
 
+    [Fact]
+    public async Task A_window_destroyed_by_another_program_quits_the_game_in_good_order()
+    {
+        using var desktop = new VirtualDesktop(640, 480);
+        using var program = new RunningProgram(desktop.Display, "--dev --size 640x360");
+        await program.WaitForLog("Scene MainMenu");
+
+        desktop.Do("windowclose", desktop.GameWindowId);
+
+        Assert.Equal((0, ""), await program.WaitForExit());
+        Assert.Contains("save.backup.db", program.DataFiles);
+    }
+
+    [Fact]
+    public async Task A_display_that_goes_away_ends_the_game_with_one_sentence()
+    {
+        var desktop = new VirtualDesktop(640, 480);
+        using var program = new RunningProgram(desktop.Display, "--dev --size 640x360");
+        await program.WaitForLog("Scene MainMenu");
+
+        desktop.Dispose();
+
+        await AssertRefusal(program, "lost its connection to the display");
+        Assert.Contains("save.db", program.DataFiles);
+    }
+
     [Theory]
     [InlineData(false, "--seed 1", "no display")]
     [InlineData(true, "--fullscreen", "--help lists the options")]
     [InlineData(true, "--size 12x", "1280x720")]
     [InlineData(true, "--seed x", "a whole number")]
+    [InlineData(true, "--data-dir /dev/null/saves", "/dev/null is a file")]
     [InlineData(true, "--level Level3", "need --dev")]
     [InlineData(true, "--dev --level Nowhere", "no level \"Nowhere\"")]
     public async Task A_start_that_cannot_work_ends_with_one_sentence(bool hasDisplay, string options, string expected)

@@ -14,8 +14,10 @@ sealed class RunningProgram : IDisposable
     public RunningProgram(string display, string options, string? installation = null)
     {
         var program = Path.Combine(installation ?? AppContext.BaseDirectory, "Vividezi.dll");
+        var given = options.Split(' ');
+        string[] arguments = given.Contains("--data-dir") ? given : ["--data-dir", dataFolder.FullName, .. given];
         process =
-            Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder.FullName, .. options.Split(' ')])
+            Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
