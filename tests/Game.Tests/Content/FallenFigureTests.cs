@@ -35,9 +35,6 @@ public sealed class FallenFigureTests : IDisposable
     /// <summary>Figures whose rigs do not yet keep every piece out of the ground, with what still sinks.</summary>
     static readonly Dictionary<string, string> stillSinking = new()
     {
-        ["archer"] = "the quiver as he lies on his back",
-        ["archer-elite"] = "the cape and quiver as she lies on her back, the bow as she kneels",
-        ["general"] = "the cape as he sits up",
         ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
         ["miner"] = "the pick as he kneels and lies on his face",
         ["nightwatch"] = "the coat tail as he lies on his back, the coat and hat as he goes down on his face",
