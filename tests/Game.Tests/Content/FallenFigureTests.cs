@@ -12,6 +12,10 @@ public sealed class FallenFigureTests : IDisposable
     /// <summary>A weapon or shield that lies flat beside the body may press a little further into the ground.</summary>
     const float FlatGearDepth = 0.07f;
 
+    /// <summary>How much a channel may change before a pixel counts: the glow of a lantern or a bell that spills below the
+    /// feet is light on the ground, not a piece in it, while a solid edge changes by more.</summary>
+    const int Faint = 128;
+
     const float DrawnHeight = 200;
     const int Width = 900;
     const int Height = 400;
@@ -133,11 +137,23 @@ public sealed class FallenFigureTests : IDisposable
         {
             var line = withPiece.Slice(row * rowBytes, rowBytes);
             var other = bare is null ? withoutPiece : withoutPiece.Slice(row * rowBytes, rowBytes);
-            if (!line.SequenceEqual(other))
+            if (VisiblyDiffer(line, other))
                 return (row - FeetRow) / DrawnHeight;
         }
 
         return 0;
+    }
+
+    /// <summary>Whether a channel of some pixel changes by more than <see cref="Faint"/>.</summary>
+    static bool VisiblyDiffer(ReadOnlySpan<byte> line, ReadOnlySpan<byte> other)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (Math.Abs(line[i] - other[i]) > Faint)
+                return true;
+        }
+
+        return false;
     }
 
     static SKBitmap Paint(Skeleton figure, SkeletonData rig)
