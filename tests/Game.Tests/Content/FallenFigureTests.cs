@@ -41,7 +41,6 @@ public sealed class FallenFigureTests : IDisposable
     {
         ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
         ["miner"] = "the pick as he kneels and lies on his face",
-        ["nightwatch"] = "the coat tail as he lies on his back, the coat and hat as he goes down on his face",
         ["regent"] = "the cape as the spearman throws him, the club as he lies on his face",
         ["spearman-elite"] = "the shield as he kneels, the spear as he lies on his back",
         ["spearman-gold"] = "the shield as he kneels, the cape as he sits up, the hair as he lies on his face",
