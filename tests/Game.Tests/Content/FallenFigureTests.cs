@@ -42,7 +42,6 @@ public sealed class FallenFigureTests : IDisposable
         ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
         ["miner"] = "the pick as he kneels and lies on his face",
         ["regent"] = "the cape as the spearman throws him, the club as he lies on his face",
-        ["wizard"] = "the staff's foot as he is struck standing",
         ["zombie-leader"] = "the cape and coat as it drops to its crawl",
         ["zombie-tank-leader"] = "the belly as it lies on its back",
         ["zombie-thrower"] = "the belly as it drops to its crawl, its weapon as it lies on its back",
