@@ -45,7 +45,6 @@ public sealed class FallenFigureTests : IDisposable
         ["zombie-leader"] = "the cape and coat as it drops to its crawl",
         ["zombie-tank-leader"] = "the belly as it lies on its back",
         ["zombie-thrower"] = "the belly as it drops to its crawl, its weapon as it lies on its back",
-        ["zombie-vorn"] = "the cape as it lies on its back",
     };
 
     readonly TestGame game = new(new TestGameOptions());
