@@ -43,7 +43,6 @@ public sealed class FallenFigureTests : IDisposable
         ["miner"] = "the pick as he kneels and lies on his face",
         ["regent"] = "the cape as the spearman throws him, the club as he lies on his face",
         ["zombie-leader"] = "the cape and coat as it drops to its crawl",
-        ["zombie-tank-leader"] = "the belly as it lies on its back",
         ["zombie-thrower"] = "the belly as it drops to its crawl, its weapon as it lies on its back",
     };
 
