@@ -9,6 +9,9 @@ static class LineBreaks
     const string NeverFirst = "。，、！？：；）」』》】…—％”’.,!?:;)%";
     const string NeverLast = "（「『《【“‘(";
 
+    /// <summary>A full-width mark that closes a clause, after which a Chinese line ends as well as it can.</summary>
+    public static bool EndsClause(int codePoint) => codePoint >= FirstIdeographic && NeverFirst.Contains((char)codePoint);
+
     public static bool IsSpace(int codePoint) => codePoint is ' ' or NoBreakSpace or '\t' or '\r';
 
     /// <summary>

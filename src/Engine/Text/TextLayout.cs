@@ -15,9 +15,10 @@ public sealed class TextLayout
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
 
+    // The lines a paragraph takes at a narrower width, kept between layouts so that evening out allocates nothing.
+    readonly List<Line> trial = [];
+
     Request request;
-    float wrapWidth;
-    bool brokeWord;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -54,57 +55,102 @@ public sealed class TextLayout
         PlaceLetters();
     }
 
-    /// <summary>Wraps earlier, as long as that takes no further line, so that no word is left by itself at the end.</summary>
+    /// <summary>
+    /// Wraps each paragraph earlier, as long as that takes it no further line, so that no word is left by itself at its
+    /// end; a paragraph is evened on its own, so that it never wraps earlier for the sake of another.
+    /// </summary>
     void EvenOutLines()
     {
-        var count = lines.Count;
-        if (count < 2 || Overflows || letters[lines[^1].Start - 1].CodePoint == '\n')
+        if (Overflows)
             return;
 
         var shortestEnd = request.AlignX is > 0 and < 1 ? ShortestCentredEnd : ShortestFlushEnd;
-        while (lines[^1].Width < Size.X * shortestEnd)
+        for (var first = 0; first < lines.Count;)
         {
-            var lastGoodWidth = wrapWidth;
-            BreakLines(Size.X - 2 * Tolerance);
-            if (lines.Count == count && !Overflows && Size.X <= wrapWidth + Tolerance)
-                continue;
-
-            BreakLines(lastGoodWidth);
-            return;
+            var last = first;
+            while (last + 1 < lines.Count && letters[lines[last + 1].Start - 1].CodePoint != '\n')
+                last++;
+            EvenOut(first, last, shortestEnd);
+            first = last + 1;
         }
+        Size = SizeOfLines();
+    }
+
+    void EvenOut(int first, int last, float shortestEnd)
+    {
+        // Evening would cut a Chinese word to spare a clause that already starts a line of its own.
+        if (last == first || LineBreaks.EndsClause(letters[lines[last - 1].End - 1].CodePoint))
+            return;
+
+        var (start, end) = (lines[first].Start, last + 1 < lines.Count ? lines[last + 1].Start : letters.Count);
+        while (last > first && lines[last].Width < WidestOf(first, last) * shortestEnd)
+        {
+            var width = WidestOf(first, last) - 2 * Tolerance;
+            trial.Clear();
+            for (var next = start; next < end;)
+            {
+                var (after, brokeWord) = StartOfNextLine(next, width);
+                var line = Measure(next, after);
+                if (trial.Count > last - first || brokeWord || line.Width > width + Tolerance
+                    || line.Em > lines[first + trial.Count].Em)
+                    return;
+
+                trial.Add(line);
+                next = after;
+            }
+            if (trial.Count < last - first + 1)
+                return;
+
+            for (var i = 0; i < trial.Count; i++)
+                lines[first + i] = trial[i];
+        }
+    }
+
+    float WidestOf(int first, int last)
+    {
+        var widest = 0f;
+        for (var i = first; i <= last; i++)
+            widest = Math.Max(widest, lines[i].Width);
+        return widest;
     }
 
     void BreakLines(float width)
     {
-        wrapWidth = width;
         lines.Clear();
-        brokeWord = false;
-        var size = Vector2.Zero;
+        Overflows = false;
         for (var start = 0; start < letters.Count;)
         {
-            var next = StartOfNextLine(start);
-            var line = Measure(start, next);
-            lines.Add(line);
-            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.Em * request.Style.LineSpacing);
+            var (next, brokeWord) = StartOfNextLine(start, width);
+            lines.Add(Measure(start, next));
+            Overflows |= brokeWord;
             start = next;
         }
 
         // The air above the first line and below the last may stick out.
         var air = (request.Style.LineSpacing - 1) * request.Style.Size * Scale;
-        Size = size;
-        Overflows = brokeWord || size.X > request.Room.X + Tolerance || size.Y - air > request.Room.Y + Tolerance;
+        Size = SizeOfLines();
+        Overflows |= Size.X > request.Room.X + Tolerance || Size.Y - air > request.Room.Y + Tolerance;
     }
 
-    int StartOfNextLine(int start)
+    Vector2 SizeOfLines()
     {
-        var (width, lastBreak, lastResort) = (0f, start, start);
+        var size = Vector2.Zero;
+        foreach (var line in lines)
+            size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.Em * request.Style.LineSpacing);
+        return size;
+    }
+
+    /// <summary>Where the line that begins at <paramref name="start"/> ends, and whether it had to cut a word.</summary>
+    (int Next, bool BrokeWord) StartOfNextLine(int start, float width)
+    {
+        var (advance, lastBreak, lastResort) = (0f, start, start);
         for (var i = start; i < letters.Count; i++)
         {
             var codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
-                return i + 1;
+                return (i + 1, false);
 
-            width += AdvanceOf(letters[i]);
+            advance += AdvanceOf(letters[i]);
             if (i == start || LineBreaks.IsSpace(codePoint))
                 continue;
 
@@ -112,14 +158,13 @@ public sealed class TextLayout
                 lastBreak = i;
             else if (letters[i - 1].CodePoint == LineBreaks.NoBreakSpace)
                 lastResort = i;
-            if (!request.Wraps || width <= wrapWidth + Tolerance)
+            if (!request.Wraps || advance <= width + Tolerance)
                 continue;
 
             var chosen = lastBreak > start ? lastBreak : lastResort;
-            brokeWord |= chosen == start;
-            return chosen > start ? chosen : i;
+            return chosen > start ? (chosen, false) : (i, true);
         }
-        return letters.Count;
+        return (letters.Count, false);
     }
 
     Line Measure(int start, int next)
