@@ -10,6 +10,11 @@ public sealed class Sprite(string name, SKPicture picture, Rect box, Insets slic
 {
     public const float PixelsPerUnit = 108;
 
+    /// <summary>Parts are cut on a grid this coarse, so that a window dragged wider makes a new part only now and then.</summary>
+    const float PartGrid = 64;
+
+    Dictionary<Rect, Sprite>? parts;
+
     public string Name => name;
 
     /// <summary>The extent around the pivot, with y up.</summary>
@@ -22,6 +27,24 @@ public sealed class Sprite(string name, SKPicture picture, Rect box, Insets slic
 
     /// <summary>The drawing itself, with y down.</summary>
     public SKPicture Picture => picture;
+
+    /// <summary>
+    /// The piece of the picture that lies within a box, widened to the grid, which is rasterised by itself: a backdrop
+    /// that the screen's edges cut short then costs only the pixels that are seen.
+    /// </summary>
+    public Sprite Part(in Rect within)
+    {
+        var min = Vector2.Max(box.Min, new Vector2(MathF.Floor(within.X / PartGrid), MathF.Floor(within.Y / PartGrid)) * PartGrid);
+        var max = Vector2.Min(box.Max, new Vector2(MathF.Ceiling(within.Max.X / PartGrid), MathF.Ceiling(within.Max.Y / PartGrid)) * PartGrid);
+        if (min == box.Min && max == box.Max)
+            return this;
+
+        var part = Rect.Between(min, max);
+        parts ??= [];
+        if (!parts.TryGetValue(part, out var sprite))
+            parts[part] = sprite = new Sprite($"{name} {part}", picture, part);
+        return sprite;
+    }
 
     public override string ToString() => name;
 }
