@@ -34,17 +34,20 @@ public sealed class Sprite(string name, SKPicture picture, Rect box, Insets slic
     /// </summary>
     public Sprite Part(in Rect within)
     {
-        var min = Vector2.Max(box.Min, new Vector2(MathF.Floor(within.X / PartGrid), MathF.Floor(within.Y / PartGrid)) * PartGrid);
-        var max = Vector2.Min(box.Max, new Vector2(MathF.Ceiling(within.Max.X / PartGrid), MathF.Ceiling(within.Max.Y / PartGrid)) * PartGrid);
+        var min = Vector2.Max(box.Min, OnGrid(within.Min, MathF.Floor));
+        var max = Vector2.Min(box.Max, OnGrid(within.Max, MathF.Ceiling));
         if (min == box.Min && max == box.Max)
             return this;
 
         var part = Rect.Between(min, max);
         parts ??= [];
         if (!parts.TryGetValue(part, out var sprite))
-            parts[part] = sprite = new Sprite($"{name} {part}", picture, part);
+            parts[part] = sprite = new Sprite($"{name} part {part.Left},{part.Bottom} {part.Width}x{part.Height}", picture, part);
         return sprite;
     }
 
     public override string ToString() => name;
+
+    static Vector2 OnGrid(Vector2 point, Func<float, float> round) =>
+        new Vector2(round(point.X / PartGrid), round(point.Y / PartGrid)) * PartGrid;
 }
