@@ -54,7 +54,8 @@ sealed class MemoryVerb : Verb
             // No collection is forced in the window: what counts there is what a player's machine would show.
             sizes.Add(
                 Math.Round((real is null ? GC.GetTotalMemory(forceFullCollection: true) : Environment.WorkingSet) / Megabyte, 1));
-            Console.WriteLine($"after {sizes.Count * SceneRound.Changes} changes: {sizes[^1]} MB");
+            Console.WriteLine($"after {sizes.Count * SceneRound.Changes} changes: {sizes[^1]} MB"
+                + (real is null ? "" : $", {Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte, 1)} MB of it managed"));
         }
         while (sizes.Count * SceneRound.Changes < given.GetValue(changes));
 
