@@ -34,15 +34,22 @@ internal static class Loudness
     {
         var ear = new Filter();
         ear.Tune(LowestHeardHertz);
-        var recent = new float[window];
+        var frames = samples.Length / AudioFormat.Channels;
+
+        // A window as long as a whole tune forgets nothing, and needs no memory of what it heard.
+        var recent = window < frames ? new float[window] : null;
         double energy = 0, most = 0;
-        for (var frame = 0; frame < samples.Length / AudioFormat.Channels; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             var at = frame * AudioFormat.Channels;
             var heard = ear.High((samples[at] + samples[at + 1]) / 2);
-            ref var oldest = ref recent[frame % window];
-            energy += heard * heard - oldest;
-            oldest = heard * heard;
+            energy += heard * heard;
+            if (recent is not null)
+            {
+                ref var oldest = ref recent[frame % window];
+                energy -= oldest;
+                oldest = heard * heard;
+            }
             most = Math.Max(most, energy);
         }
 

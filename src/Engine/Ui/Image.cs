@@ -90,8 +90,22 @@ public sealed class Image : Renderer
         else
         {
             var scale = area.Size / Sprite.Box.Size;
-            list.Sprite(Sprite, Maths.Placement(area.Min - Sprite.Box.Min * scale, 0, scale), Tint, part);
+            list.Sprite(ShownPart(area, scale), Maths.Placement(area.Min - Sprite.Box.Min * scale, 0, scale), Tint, part);
         }
+    }
+
+    /// <summary>A picture that covers its rectangle overflows it, and only what lies inside is drawn.</summary>
+    Sprite ShownPart(in Rect area, Vector2 scale)
+    {
+        if (Fit != ImageFit.Cover || FillAmount < 1)
+            return Sprite!;
+
+        var inside = Owner.Require<Widget>().Rect.Intersect(area);
+        if (inside.IsEmpty)
+            return Sprite!;
+
+        return Sprite!.Part(Rect.Between(
+            Sprite.Box.Min + (inside.Min - area.Min) / scale, Sprite.Box.Min + (inside.Max - area.Min) / scale));
     }
 
     void DrawSector(DrawList list, in Rect area)

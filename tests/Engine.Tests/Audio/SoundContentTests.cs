@@ -65,6 +65,20 @@ public sealed class SoundContentTests
         Assert.InRange(Enumerable.Range(850, 60).MaxBy(Strength), 876, 884);
     }
 
+    [Fact]
+    public void A_note_rendered_on_arrays_lent_again_sounds_as_on_fresh_ones()
+    {
+        var lute = ClipLibrary.Instruments["lute"];
+        var buffers = new ScratchBuffers();
+        var earlier = LayerRenderer.Render(lute, 440, heldSeconds: 0.6f, shift: 1, new Random(1), buffers);
+        earlier.AsSpan().Fill(1);
+        buffers.GiveBack(earlier);
+
+        var again = LayerRenderer.Render(lute, 220, heldSeconds: 0.3f, shift: 1, new Random(2), buffers);
+
+        Assert.Equal(LayerRenderer.Render(lute, 220, heldSeconds: 0.3f, shift: 1, new Random(2)), again.ToArray());
+    }
+
     static AudioClip Clip(string recipe) =>
         new("test/Tune", "sound/test/file.json", JsonSerializer.Deserialize<Recipe>(recipe, ContentJson.Options)!);
 

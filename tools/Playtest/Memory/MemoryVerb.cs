@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Vividezi.Desktop;
-using Vividezi.Engine.Audio;
 
 namespace Vividezi.Playtest.Memory;
 
@@ -40,8 +39,7 @@ sealed class MemoryVerb : Verb
         using var real = given.GetValue(window) ? new RealWindow(game) : null;
 
         // Music is synthesised only for a listener, and a player's machine holds it.
-        if (real is not null)
-            AudioOutput.Open();
+        using var speakers = real is null ? null : new GameTimeSpeakers(game);
         var shows = new FirstShows(game, real);
         shows.Time("first frame", () => game.Open(GameAssembly.FirstScene));
         var firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -56,7 +54,8 @@ sealed class MemoryVerb : Verb
             // No collection is forced in the window: what counts there is what a player's machine would show.
             sizes.Add(
                 Math.Round((real is null ? GC.GetTotalMemory(forceFullCollection: true) : Environment.WorkingSet) / Megabyte, 1));
-            Console.WriteLine($"after {sizes.Count * SceneRound.Changes} changes: {sizes[^1]} MB");
+            Console.WriteLine($"after {sizes.Count * SceneRound.Changes} changes: {sizes[^1]} MB"
+                + (real is null ? "" : $", {Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte, 1)} MB of it managed"));
         }
         while (sizes.Count * SceneRound.Changes < given.GetValue(changes));
 

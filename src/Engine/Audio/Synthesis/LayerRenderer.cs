@@ -9,13 +9,18 @@ internal static class LayerRenderer
     const float SixtyDecibels = 6.9f;
 
     /// <summary>Renders a note. <paramref name="shift"/> multiplies every frequency, which is how variants differ.</summary>
-    public static float[] Render(Layer[] layers, float hertz, float heldSeconds, float shift, Random random)
+    public static float[] Render(Layer[] layers, float hertz, float heldSeconds, float shift, Random random) =>
+        [.. Render(layers, hertz, heldSeconds, shift, random, new ScratchBuffers())];
+
+    /// <summary>Renders a note on an array lent by <paramref name="buffers"/>.</summary>
+    public static ArraySegment<float> Render(
+        Layer[] layers, float hertz, float heldSeconds, float shift, Random random, ScratchBuffers buffers)
     {
         var frames = layers.Max(layer => AudioFormat.Frames(layer.At) + AudioFormat.Frames(Duration(layer, heldSeconds)));
-        var samples = new float[frames];
+        var samples = buffers.Lend(frames);
         foreach (var layer in layers)
         {
-            var strand = new float[AudioFormat.Frames(Duration(layer, heldSeconds))];
+            var strand = buffers.Lend(AudioFormat.Frames(Duration(layer, heldSeconds)));
             foreach (var mode in layer.Modes)
             {
                 var ring = 1 / MathF.Sqrt(mode);
@@ -25,8 +30,9 @@ internal static class LayerRenderer
 
             var peak = Loudness.Peak(strand);
             var start = AudioFormat.Frames(layer.At);
-            for (var i = 0; peak > 0 && i < strand.Length; i++)
+            for (var i = 0; peak > 0 && i < strand.Count; i++)
                 samples[start + i] += strand[i] * layer.Gain / peak;
+            buffers.GiveBack(strand);
         }
 
         return samples;

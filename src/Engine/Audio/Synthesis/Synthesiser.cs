@@ -12,6 +12,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
     const float LooseVelocity = 0.16f;
 
     readonly Random random = new((int)(shift * 1000));
+    readonly ScratchBuffers buffers = new();
 
     /// <summary>Interleaved stereo samples at the recipe's loudness.</summary>
     public ArraySegment<float> Render()
@@ -22,7 +23,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
         if (recipe.Layers.Length > 0)
         {
             var hertz = Pitch.Hertz(Pitch.MiddleC);
-            Place(mix, LayerRenderer.Render(recipe.Layers, hertz, (float)recipe.Seconds, shift, random), 0, 1, 0);
+            Place(mix, LayerRenderer.Render(recipe.Layers, hertz, (float)recipe.Seconds, shift, random, buffers), 0, 1, 0);
         }
 
         foreach (var track in recipe.Tracks)
@@ -41,7 +42,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
             throw new FormatException($"there is no instrument '{track.Play}'");
 
         var looseness = recipe.Chords.Length > 0 ? 1 : 0;
-        var rendered = new Dictionary<(int Key, double Beats), float[]>();
+        var rendered = new Dictionary<(int Key, double Beats), ArraySegment<float>>();
         foreach (var note in Notation.Read(track, recipe))
         {
             var seconds = note.Beat * recipe.SecondsPerBeat;
@@ -51,7 +52,7 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
             if (!rendered.TryGetValue((note.Key, note.Beats), out var samples))
             {
                 var held = (float)(note.Beats * recipe.SecondsPerBeat);
-                samples = LayerRenderer.Render(layers, Pitch.Hertz(note.Key), held, shift, random);
+                samples = LayerRenderer.Render(layers, Pitch.Hertz(note.Key), held, shift, random, buffers);
                 rendered[(note.Key, note.Beats)] = samples;
             }
 
@@ -59,9 +60,12 @@ internal sealed class Synthesiser(Recipe recipe, IReadOnlyDictionary<string, Lay
             var velocity = note.Velocity * (1 - looseness * LooseVelocity * random.NextSingle());
             Place(mix, samples, start, track.Gain * velocity, track.Pan);
         }
+
+        foreach (var samples in rendered.Values)
+            buffers.GiveBack(samples);
     }
 
-    static void Place(float[] mix, float[] mono, int startFrame, float gain, float pan)
+    static void Place(float[] mix, ReadOnlySpan<float> mono, int startFrame, float gain, float pan)
     {
         var gains = AudioFormat.Pan(pan) * gain;
         var frames = Math.Min(mono.Length, mix.Length / AudioFormat.Channels - startFrame);
