@@ -40,7 +40,6 @@ public sealed class FallenFigureTests : IDisposable
     static readonly Dictionary<string, string> stillSinking = new()
     {
         ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
-        ["regent"] = "the cape as the spearman throws him, the club as he lies on his face",
     };
 
     readonly TestGame game = new(new TestGameOptions());
