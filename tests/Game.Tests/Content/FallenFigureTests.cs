@@ -40,10 +40,6 @@ public sealed class FallenFigureTests : IDisposable
     static readonly Dictionary<string, string> stillSinking = new()
     {
         ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
-        ["miner"] = "the pick as he kneels and lies on his face",
-        ["regent"] = "the cape as the spearman throws him, the club as he lies on his face",
-        ["zombie-leader"] = "the cape and coat as it drops to its crawl",
-        ["zombie-thrower"] = "the belly as it drops to its crawl, its weapon as it lies on its back",
     };
 
     readonly TestGame game = new(new TestGameOptions());
