@@ -36,18 +36,12 @@ public sealed class FallenFigureTests : IDisposable
         ("Zombie-Crawler-Attack2", 0), ("Zombie-Crawl-Death", 0), ("Giant-Emerge", 9.55f), ("Giant-Grabbng-Vezozize", 6.5f),
     ];
 
-    /// <summary>Figures whose rigs do not yet keep every piece out of the ground, with what still sinks.</summary>
-    static readonly Dictionary<string, string> stillSinking = new()
-    {
-        ["healer"] = "the robe as she sits up, the staff and bell as she goes down on her face",
-    };
-
     readonly TestGame game = new(new TestGameOptions());
 
     public static IEnumerable<TheoryDataRow<string>> Rigs()
     {
         foreach (var name in SkeletonData.Names)
-            yield return new TheoryDataRow<string>(name) { Skip = stillSinking.GetValueOrDefault(name) is { } piece ? $"Still sinks: {piece}" : null };
+            yield return new TheoryDataRow<string>(name);
     }
 
     public void Dispose() => game.Dispose();
