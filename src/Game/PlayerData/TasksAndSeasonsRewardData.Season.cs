@@ -56,15 +56,14 @@ public sealed partial class TasksAndSeasonsRewardData
         ReadMonth();
     }
 
-    static bool TurnMonthIfDue()
+    static void TurnMonthIfDue()
     {
         if (!TasksAndSeasons.IsBeforeThisMonth(GetLong(SEASON_REFRESH_TIME, 0)))
-            return false;
+            return;
 
         DeleteSeasonsPrefs();
         StampNow(SEASON_REFRESH_TIME);
         SetSeasonPoint_Monthly(0);
-        return true;
     }
 
     static string SeasonItemKey(int level, bool isGold) => $"SeasonItemRecievedReward{(isGold ? "_Glod" : "")}_{level}";

@@ -98,14 +98,11 @@ public sealed partial class TasksAndSeasonsRewardData : Component
         ReadDay();
     }
 
-    /// <summary>Turns the day and the month if either has begun since it last turned; true when one did.</summary>
-    static bool CatchUpWithCalendar()
+    /// <summary>Turns the day and the month, each if it has begun since it last turned.</summary>
+    static void CatchUpWithCalendar()
     {
-        // Both are asked, so that a new month never waits for the next new day.
-        bool hasTurned = TurnDayIfDue() | TurnMonthIfDue();
-        if (hasTurned && instance.OrNull() is { } record)
-            record.ReadTotals();
-        return hasTurned;
+        TurnDayIfDue();
+        TurnMonthIfDue();
     }
 
     protected override void OnCreated() => instance = this;
@@ -131,21 +128,21 @@ public sealed partial class TasksAndSeasonsRewardData : Component
         StoredValue.SetFlag(key);
     }
 
-    static bool TurnDayIfDue()
+    static void TurnDayIfDue()
     {
         if (!TasksAndSeasons.IsBeforeToday(GetLong(TASK_REFRESH_TIME, 0)))
-            return false;
+            return;
 
         DeleteSavedTaskPrefs();
         StampNow(TASK_REFRESH_TIME);
         SetDailyTaskPoint(0);
-        return true;
     }
 
-    /// <summary>This record with the day and the month of now; its own totals too, should it not be the current one.</summary>
+    /// <summary>This record with the day and the month of now, whoever turned them.</summary>
     TasksAndSeasonsRewardData CaughtUp()
     {
-        if (CatchUpWithCalendar())
+        CatchUpWithCalendar();
+        if (GetLong(TASK_REFRESH_TIME, 0) != taskRefreshTime || GetLong(SEASON_REFRESH_TIME, 0) != seasonsRefreshTime)
             ReadTotals();
         return this;
     }
