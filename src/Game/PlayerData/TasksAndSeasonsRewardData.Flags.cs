@@ -28,11 +28,11 @@ public sealed partial class TasksAndSeasonsRewardData
         [USE_POWER] = ("UseSkillCardOnce_Task", "RecievedUseSkillCardOnce_Task"),
     };
 
-    public static bool IsTaskDone(int taskId) => taskKeys[taskId].Done is not { } key || StoredValue.IsSet(key);
+    public static bool IsTaskDone(int taskId) => taskKeys[taskId].Done is not { } key || IsFlagSet(key);
 
-    public static bool IsTaskClaimed(int taskId) => StoredValue.IsSet(taskKeys[taskId].Claimed);
+    public static bool IsTaskClaimed(int taskId) => IsFlagSet(taskKeys[taskId].Claimed);
 
-    public static void SetTaskClaimed(int taskId) => StoredValue.SetFlag(taskKeys[taskId].Claimed);
+    public static void SetTaskClaimed(int taskId) => SetFlag(taskKeys[taskId].Claimed);
 
     public static bool GetIsRecievedLoginedGame() => IsTaskClaimed(ENTER_GAME);
     public static void SetIsRecievedLoginedGame() => SetTaskClaimed(ENTER_GAME);
@@ -85,6 +85,6 @@ public sealed partial class TasksAndSeasonsRewardData
     static void SetTaskDone(int taskId)
     {
         if (taskKeys[taskId].Done is { } key)
-            StoredValue.SetFlag(key);
+            SetFlag(key);
     }
 }

@@ -12,14 +12,14 @@ public sealed partial class TasksAndSeasonsRewardData
     int seasonsPoint;
 
     /// <summary>Unix seconds of the last monthly refresh.</summary>
-    public long GetSeasonRefreshTime => seasonsRefreshTime;
+    public long GetSeasonRefreshTime => CaughtUp().seasonsRefreshTime;
 
-    public int GetSeasonsPoint => seasonsPoint;
+    public int GetSeasonsPoint => CaughtUp().seasonsPoint;
 
     /// <summary>Stores the season's points, leaving the cached total alone.</summary>
     public static void SetSeasonPoint_Monthly(int point) => Store.SetInt(SEASON_POINTS, point);
 
-    public static bool GetIsSeasonItemRecieved(int seasonId, bool isGold) => StoredValue.IsSet(SeasonItemKey(seasonId, isGold));
+    public static bool GetIsSeasonItemRecieved(int seasonId, bool isGold) => IsFlagSet(SeasonItemKey(seasonId, isGold));
 
     public static void DeleteSeasonsPrefs()
     {
@@ -33,7 +33,7 @@ public sealed partial class TasksAndSeasonsRewardData
 
     public void SetIsSeasonItemRecieved(int seasonId, bool isGold)
     {
-        StoredValue.SetFlag(SeasonItemKey(seasonId, isGold));
+        SetFlag(SeasonItemKey(seasonId, isGold));
         UpdateSeasonsData();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class TasksAndSeasonsRewardData
     public bool IsSeasonFinished(int seasonsId, bool isGold)
     {
         var level = (isGold ? seasonsGoldDataList : seasonsDataList)[seasonsId];
-        return seasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
+        return GetSeasonsPoint >= level.seasonLevelTargetPoint - POINTS_PER_SEASON_LEVEL;
     }
 
     /// <summary>Whether a season reward waits to be claimed.</summary>
@@ -52,18 +52,27 @@ public sealed partial class TasksAndSeasonsRewardData
     /// <summary>Starts the season afresh on the first call of each local month.</summary>
     public void UpdateSeasonsData()
     {
-        seasonsRefreshTime = GetLong(SEASON_REFRESH_TIME, 0);
-        if (TasksAndSeasons.IsBeforeThisMonth(seasonsRefreshTime))
-        {
-            DeleteSeasonsPrefs();
-            seasonsRefreshTime = StampNow(SEASON_REFRESH_TIME);
-            SetSeasonPoint_Monthly(0);
-        }
+        TurnMonthIfDue();
+        ReadMonth();
+    }
 
-        seasonsPoint = StoredValue.Count(SEASON_POINTS);
+    static void TurnMonthIfDue()
+    {
+        if (!TasksAndSeasons.IsBeforeThisMonth(GetLong(SEASON_REFRESH_TIME, 0)))
+            return;
+
+        DeleteSeasonsPrefs();
+        StampNow(SEASON_REFRESH_TIME);
+        SetSeasonPoint_Monthly(0);
     }
 
     static string SeasonItemKey(int level, bool isGold) => $"SeasonItemRecievedReward{(isGold ? "_Glod" : "")}_{level}";
+
+    void ReadMonth()
+    {
+        seasonsRefreshTime = GetLong(SEASON_REFRESH_TIME, 0);
+        seasonsPoint = StoredValue.Count(SEASON_POINTS);
+    }
 
     bool IsClaimable(int level, bool isGold) => IsSeasonFinished(level, isGold) && !GetIsSeasonItemRecieved(level, isGold);
 }

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Vividezi.PlayerData;
 
-/// <summary>The day's tasks and the month's season track. The day and the month turn when this is enabled.</summary>
+/// <summary>
+/// The day's tasks and the month's season track. The day and the month turn when this is enabled, and whenever the
+/// record is read or written after their boundary: a scene entered before midnight must not hold the old day, or what the
+/// player does after it would count for the old day and be wiped by the next scene's refresh.
+/// </summary>
 public sealed partial class TasksAndSeasonsRewardData : Component
 {
     public const int TASK_CHESTS = 5;
@@ -31,14 +35,14 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     }
 
     /// <summary>Unix seconds of the last daily refresh.</summary>
-    public long GetTaskRefreshTime => taskRefreshTime;
+    public long GetTaskRefreshTime => CaughtUp().taskRefreshTime;
 
-    public int GetDailyTaskPoint => dailyTaskPoint;
+    public int GetDailyTaskPoint => CaughtUp().dailyTaskPoint;
 
     /// <summary>Whether point chest 1 to 5 has been claimed today.</summary>
-    public static bool GetIsRecievedTaskBox(int boxIndex) => StoredValue.IsSet(TaskBoxKey(boxIndex));
+    public static bool GetIsRecievedTaskBox(int boxIndex) => IsFlagSet(TaskBoxKey(boxIndex));
 
-    public static void SetIsRecievedTaskBox(int boxIndex) => StoredValue.SetFlag(TaskBoxKey(boxIndex));
+    public static void SetIsRecievedTaskBox(int boxIndex) => SetFlag(TaskBoxKey(boxIndex));
 
     /// <summary>Stores the day's points, leaving the cached total alone.</summary>
     public static void SetDailyTaskPoint(int target) => Store.SetInt(TASK_POINTS, target);
@@ -73,13 +77,14 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     /// <summary>Adds to the day's points and to the season's.</summary>
     public void AddTaskPoint(int addNum)
     {
+        CaughtUp();
         dailyTaskPoint += addNum;
         SetDailyTaskPoint(dailyTaskPoint);
         seasonsPoint += addNum;
         SetSeasonPoint_Monthly(seasonsPoint);
     }
 
-    public bool IsTaskBoxReached(int boxIndex) => dailyTaskPoint >= POINTS_PER_TASK_CHEST * boxIndex;
+    public bool IsTaskBoxReached(int boxIndex) => GetDailyTaskPoint >= POINTS_PER_TASK_CHEST * boxIndex;
 
     /// <summary>Whether a task or a point chest waits to be claimed.</summary>
     public bool IsTipsTaskInMainInterface() =>
@@ -89,15 +94,15 @@ public sealed partial class TasksAndSeasonsRewardData : Component
     /// <summary>Starts the day's tasks afresh on the first call of each local date.</summary>
     public void UpdateTasksData()
     {
-        taskRefreshTime = GetLong(TASK_REFRESH_TIME, 0);
-        if (TasksAndSeasons.IsBeforeToday(taskRefreshTime))
-        {
-            DeleteSavedTaskPrefs();
-            taskRefreshTime = StampNow(TASK_REFRESH_TIME);
-            SetDailyTaskPoint(0);
-        }
+        TurnDayIfDue();
+        ReadDay();
+    }
 
-        dailyTaskPoint = StoredValue.Count(TASK_POINTS);
+    /// <summary>Turns the day and the month, each if it has begun since it last turned.</summary>
+    static void CatchUpWithCalendar()
+    {
+        TurnDayIfDue();
+        TurnMonthIfDue();
     }
 
     protected override void OnCreated() => instance = this;
@@ -110,11 +115,51 @@ public sealed partial class TasksAndSeasonsRewardData : Component
 
     static string TaskBoxKey(int boxIndex) => $"RecievedTaskBox_{boxIndex}";
 
-    static long StampNow(string key)
+    /// <summary>A flag of the current day or month.</summary>
+    static bool IsFlagSet(string key)
     {
-        // Rounded up, the last half second of a day would pass for the next day and cost the player its tasks.
-        long now = WallClock.UnixSeconds;
-        Store.SetString(key, now.ToString(CultureInfo.InvariantCulture));
-        return now;
+        CatchUpWithCalendar();
+        return StoredValue.IsSet(key);
     }
+
+    static void SetFlag(string key)
+    {
+        CatchUpWithCalendar();
+        StoredValue.SetFlag(key);
+    }
+
+    static void TurnDayIfDue()
+    {
+        if (!TasksAndSeasons.IsBeforeToday(GetLong(TASK_REFRESH_TIME, 0)))
+            return;
+
+        DeleteSavedTaskPrefs();
+        StampNow(TASK_REFRESH_TIME);
+        SetDailyTaskPoint(0);
+    }
+
+    /// <summary>This record with the day and the month of now, whoever turned them.</summary>
+    TasksAndSeasonsRewardData CaughtUp()
+    {
+        CatchUpWithCalendar();
+        if (GetLong(TASK_REFRESH_TIME, 0) != taskRefreshTime || GetLong(SEASON_REFRESH_TIME, 0) != seasonsRefreshTime)
+            ReadTotals();
+        return this;
+    }
+
+    void ReadTotals()
+    {
+        ReadDay();
+        ReadMonth();
+    }
+
+    void ReadDay()
+    {
+        taskRefreshTime = GetLong(TASK_REFRESH_TIME, 0);
+        dailyTaskPoint = StoredValue.Count(TASK_POINTS);
+    }
+
+    static void StampNow(string key) =>
+        // Rounded up, the last half second of a day would pass for the next day and cost the player its tasks.
+        Store.SetString(key, WallClock.UnixSeconds.ToString(CultureInfo.InvariantCulture));
 }

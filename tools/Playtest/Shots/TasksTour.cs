@@ -35,5 +35,25 @@ sealed class TasksTour : ITour
         Visit("Level9/Button_Gold", "season-received", seconds: 2);
         Visit("Button_CloseRecieved", "season");
         Visit("Level10/Button_Gold", "season-locked");
+        game.Click("Button_ClosePreview");
+        game.Click("SeasonsPlane/Button_Close");
+
+        // Windows left open across midnight and across the month's end, with yesterday's work claimed.
+        TasksAndSeasonsRewardData.SetIsRecievedLoginedGame();
+        SetClockTo(game, WallClock.LocalNow.Date.AddDays(1) - BeforeMidnight);
+        Visit("Button_Tasks", "tasks-before-midnight");
+        game.Wait((float)(2 * BeforeMidnight).TotalSeconds);
+        stop(game, "tasks-after-midnight");
+        game.Click("TasksPlane/Button_Close");
+
+        var today = WallClock.LocalNow.Date;
+        SetClockTo(game, today.AddDays(1 - today.Day).AddMonths(1) - BeforeMidnight);
+        Visit("Button_Seasons", "season-before-month-end");
+        game.Wait((float)(2 * BeforeMidnight).TotalSeconds);
+        stop(game, "season-after-month-end");
     }
+
+    static readonly TimeSpan BeforeMidnight = TimeSpan.FromSeconds(2);
+
+    static void SetClockTo(TestGame game, DateTime localTime) => game.Clock.Advance(localTime - WallClock.LocalNow);
 }

@@ -26,6 +26,7 @@ public sealed partial class SeasonsPlane : UIBaseWindow
     RewardPreview seasonRewardInfoPlane = null!;
     RecievedRewardsPopup recievedSeasonRewardInfoPlane = null!;
     FloatingTips tips = null!;
+    long shownSeason;
 
     public static SeasonsPlane? instance { get; private set; }
 
@@ -46,6 +47,7 @@ public sealed partial class SeasonsPlane : UIBaseWindow
         FillTrack(isGold: false);
         FillTrack(isGold: true);
         Change5SpaceSeasonItemInfo();
+        shownSeason = Record.GetSeasonRefreshTime;
         if (isUpdatePositon && index < Levels)
             UpdateTargetPosition(index);
     }
@@ -74,7 +76,7 @@ public sealed partial class SeasonsPlane : UIBaseWindow
         UpdateSeasonsData(isUpdatePositon: true);
         recievedSeasonRewardInfoPlane.Hide();
         seasonRewardInfoPlane.Hide();
-        CallRepeating(ClockPeriod, ClockPeriod, UpdateCurrentSeasonPointInfo);
+        CallRepeating(ClockPeriod, ClockPeriod, ShowTheSeason);
     }
 
     protected override void OnDisabled() => CancelCalls();
@@ -105,6 +107,15 @@ public sealed partial class SeasonsPlane : UIBaseWindow
         currentSeasonsLevelTipsTxt.SetNumber(CurrentIndex + 1);
         currentSeasonsFinisedTipsTxt.Text = " " + TasksAndSeasons.GetSeasonRefreshTime();
         levelBarImg.FillAmount = (float)(points % PointsPerLevel) / PointsPerLevel;
+    }
+
+    /// <summary>Follows the clock, and a window left open past the month's end turns to the new season.</summary>
+    void ShowTheSeason()
+    {
+        if (Record.GetSeasonRefreshTime != shownSeason)
+            UpdateSeasonsData(isUpdatePositon: true);
+        else
+            UpdateCurrentSeasonPointInfo();
     }
 
     void CreateCells()

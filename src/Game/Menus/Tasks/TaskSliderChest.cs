@@ -58,6 +58,8 @@ public sealed class TaskSliderChest(int taskIndexId, string chestNoOpenSprite) :
 
     void OnClickRecievedBtn()
     {
+        // What it showed may be of a day that has just ended.
+        UpdateChestInfo();
         if (!IsReady)
         {
             TasksPlane.instance?.ShowTaskSliderChestInfo(taskIndexId);

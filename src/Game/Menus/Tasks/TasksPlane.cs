@@ -17,6 +17,7 @@ public sealed partial class TasksPlane : UIBaseWindow
     SceneObject tasksItemParent = null!;
     RewardPreview taskRewardInfoPlane = null!;
     RecievedRewardsPopup recievedTaskRewardInfoPlane = null!;
+    long shownDay;
 
     public static TasksPlane? instance { get; private set; }
 
@@ -26,7 +27,11 @@ public sealed partial class TasksPlane : UIBaseWindow
     {
         if (!TasksAndSeasonsRewardData.IsTaskDone(task.taskUniqueId)
             || TasksAndSeasonsRewardData.IsTaskClaimed(task.taskUniqueId))
+        {
+            // The row may be of a day that has just ended.
+            ShowTheDay();
             return;
+        }
 
         Record.AddTaskPoint(task.taskRewardSeasonPoint);
         TasksAndSeasonsRewardData.SetTaskClaimed(task.taskUniqueId);
@@ -78,6 +83,7 @@ public sealed partial class TasksPlane : UIBaseWindow
         }
 
         taskSliderImg.FillAmount = Maths.Clamp01(Record.GetDailyTaskPoint / FullBarPoints);
+        shownDay = Record.GetTaskRefreshTime;
     }
 
     public void UpdateTaskPointData()
@@ -94,7 +100,7 @@ public sealed partial class TasksPlane : UIBaseWindow
         UpdateTaskPointData();
         taskRewardInfoPlane.Hide();
         recievedTaskRewardInfoPlane.Hide();
-        CallRepeating(ClockPeriod, ClockPeriod, UpdateTaskPointData);
+        CallRepeating(ClockPeriod, ClockPeriod, ShowTheDay);
     }
 
     protected override void OnDisabled() => CancelCalls();
@@ -103,6 +109,18 @@ public sealed partial class TasksPlane : UIBaseWindow
 
     static Reward ChestReward(int index) =>
         Record.taskChestRewardDataList.ElementAtOrDefault(index - 1) is { } chest ? Reward.Of(chest) : default;
+
+    /// <summary>Follows the clock, and a window left open past midnight turns to the new day's tasks.</summary>
+    void ShowTheDay()
+    {
+        if (Record.GetTaskRefreshTime != shownDay)
+        {
+            UpdateTasksDataInfo();
+            EventDispatcher.Events.TriggerEvent(EventStringEnum.OnTaskPointNumChanged);
+        }
+
+        UpdateTaskPointData();
+    }
 
     void Receive(Reward reward)
     {
