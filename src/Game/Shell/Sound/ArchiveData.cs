@@ -3,7 +3,7 @@ namespace Vividezi.Shell;
 /// <summary>The player's music and sound switches, and typed access to other stored preferences.</summary>
 public sealed class ArchiveData
 {
-    const string MusicKey = "IsMusicOn";
+    internal const string MusicKey = "IsMusicOn";
     const string SoundKey = "IsSoundOn";
     const int On = 1;
     const int Off = 0;
