@@ -5,8 +5,9 @@ using Entrant = Vividezi.Modes.Tournament.Personality.Type;
 namespace Vividezi.PlayerData;
 
 /// <summary>
-/// Draws and checks a tournament's bracket. Level k holds 2^k entrants, and entry j of it is the winner of the pair
-/// (2j, 2j + 1) in the level below. A bracket is drawn as if the player won every match.
+/// Draws a tournament's bracket and finds the player's match in it. Level k of a drawn bracket holds 2^k entrants, and
+/// entry j of it is the winner of the pair (2j, 2j + 1) in the level below. A bracket is drawn as if the player won
+/// every match.
 /// </summary>
 static class Bracket
 {
@@ -39,14 +40,6 @@ static class Bracket
         return tree;
     }
 
-    public static bool IsWellFormed(List<List<Entrant>> tree)
-    {
-        if (tree.Count != TournamentData.NUM_ROUNDS || tree[0] is not [Entrant.PLAYER])
-            return false;
-
-        return tree.Zip(tree.Skip(1)).All(levels => LeadsTo(levels.Second, winners: levels.First));
-    }
-
     public static Entrant? OpponentOfPlayer(List<Entrant> level)
     {
         int place = level.IndexOf(Entrant.PLAYER);
@@ -62,11 +55,6 @@ static class Bracket
 
         return shuffled;
     }
-
-    static bool LeadsTo(List<Entrant> level, List<Entrant> winners) =>
-        level.Count == 2 * winners.Count
-            && level.Distinct().Count() == level.Count
-            && level.Chunk(2).Zip(winners).All(match => match.First.Contains(match.Second));
 
     static Personality Take(List<Personality> pool, Personality.Tier tier)
     {

@@ -6,7 +6,18 @@ public sealed partial class CampaignData
     public const int TOURNAMENT_SAVE_SLOT = 10;
     public const int DODODEZ_ORIZO_SAVE_SLOT = 11;
 
+    /// <summary>Remembers which campaign the player last played, so that the home screen can show it after a restart.</summary>
+    const string LastCampaignKey = "lastCampaignSlot";
+
+    const int NO_SLOT = -1;
+
     static string slotKey = KeyOf(0);
+
+    /// <summary>The selected slot is only looked at: a slot without a record reads as a fresh one and is never written.</summary>
+    static bool isBrowsing;
+
+    /// <summary>The slot last put under the remembering key by this process.</summary>
+    static int rememberedCampaignSlot = NO_SLOT;
 
     /// <summary>Raised just before another slot is selected.</summary>
     public static event Action? SlotChanged;
@@ -21,7 +32,21 @@ public sealed partial class CampaignData
 
         saveSlotIndex = saveSlot;
         slotKey = KeyOf(saveSlot);
+        isBrowsing = false;
     }
+
+    /// <summary>
+    /// Selects the campaign that the player last played, for a screen outside the campaign to show and to spend its
+    /// points. With no campaign it shows a fresh one's, and nothing that is done there creates a record.
+    /// </summary>
+    public static void BrowseLastCampaign()
+    {
+        SetSaveSlot(LastCampaignSlot());
+        isBrowsing = true;
+    }
+
+    /// <summary>Whether the selected slot holds a record, rather than being only looked at as a fresh one.</summary>
+    public static bool IsSelectedSlotSaved() => Store.Has(slotKey);
 
     /// <summary>The key of the selected slot's record.</summary>
     public static string GetSaveSlotFromIndex() => slotKey;
@@ -50,16 +75,28 @@ public sealed partial class CampaignData
     /// <summary>Begins a campaign in the selected slot, which is unused, at a difficulty. Its whole play time is kept.</summary>
     public static void BeginCampaign(int chosenDifficulty)
     {
+        isBrowsing = false;
         difficulty = chosenDifficulty;
         Load();
         isTrackingTotalPlayTime = true;
         Save();
     }
 
+    /// <summary>Deletes a slot, with all that pointed at it: only a new campaign can take the slot again.</summary>
     public static void DeleteSaveSlot(int saveSlot)
     {
-        if (Store.Has(KeyOf(saveSlot)))
-            ResetSlot(saveSlot);
+        if (!Store.Has(KeyOf(saveSlot)))
+            return;
+
+        ResetSlot(saveSlot);
+        if (Store.GetInt(LastCampaignKey, NO_SLOT) == saveSlot)
+            Store.Delete(LastCampaignKey);
+
+        rememberedCampaignSlot = NO_SLOT;
+
+        // The slot stays selected, and the next query of an upgrade would otherwise write it back as a fresh one.
+        if (saveSlot == saveSlotIndex)
+            isBrowsing = true;
     }
 
     public static bool DoesACampaignSaveExist() => Enumerable.Range(0, CAMPAIGN_SLOTS).Any(slot => Store.Has(KeyOf(slot)));
@@ -75,6 +112,35 @@ public sealed partial class CampaignData
     public static int GetSaveSlotDifficulty(int saveSlot) => Peek(saveSlot)?.Difficulty ?? -1;
 
     static string KeyOf(int slot) => $"campaign{slot}";
+
+    /// <summary>
+    /// The remembered campaign while its record lasts. Saves from before it was remembered, or whose remembered
+    /// campaign is gone, show the first campaign there is; the slots hold no time of play to choose by.
+    /// </summary>
+    static int LastCampaignSlot()
+    {
+        int remembered = Store.GetInt(LastCampaignKey, NO_SLOT);
+        if (remembered is >= 0 and < CAMPAIGN_SLOTS && Store.Has(KeyOf(remembered)))
+            return remembered;
+
+        for (int slot = 0; slot < CAMPAIGN_SLOTS; slot++)
+        {
+            if (Store.Has(KeyOf(slot)))
+                return slot;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Remembers the selected campaign slot once it is played, which reading or writing it for play is.</summary>
+    static void RememberCampaign()
+    {
+        if (isBrowsing || saveSlotIndex >= CAMPAIGN_SLOTS || saveSlotIndex == rememberedCampaignSlot)
+            return;
+
+        rememberedCampaignSlot = saveSlotIndex;
+        Store.SetInt(LastCampaignKey, saveSlotIndex);
+    }
 
     static CampaignRecord? Peek(int slot) =>
         StoredRecord.Open(KeyOf(slot)) is { } stored ? CampaignRecord.Read(stored) : null;

@@ -53,6 +53,7 @@ public sealed partial class CampaignData
     public static void Load()
     {
         isLoaded = true;
+        RememberCampaign();
         if (parsedRecord is not null && Store.GetString(slotKey, "") == parsedText)
         {
             Apply(parsedRecord);
@@ -72,20 +73,28 @@ public sealed partial class CampaignData
         parsedRecord = record;
     }
 
-    public static void Save() => StoredRecord.Write(slotKey, new JsonObject
+    /// <summary>Writes the selected slot; one that is only looked at is written only when it holds a record already.</summary>
+    public static void Save()
     {
-        ["level"] = level,
-        ["difficulty"] = difficulty,
-        ["upgradePoints"] = up,
-        ["time"] = time,
-        ["hasShownAttackTip"] = hasShownAttackTip,
-        ["hasShownDefendTip"] = hasShownDefendTip,
-        ["isCampaignFinished"] = isCampaignFinished,
-        ["finishedCampaignLevelSelected"] = finishedCampaignLevelSelected,
-        ["isTrackingTotalPlayTime"] = isTrackingTotalPlayTime,
-        ["totalTime"] = totalTime,
-        ["upgrades"] = StoredRecord.ObjectOf(upgrades, upgradeLevel => upgradeLevel),
-    });
+        if (isBrowsing && !Store.Has(slotKey))
+            return;
+
+        RememberCampaign();
+        StoredRecord.Write(slotKey, new JsonObject
+        {
+            ["level"] = level,
+            ["difficulty"] = difficulty,
+            ["upgradePoints"] = up,
+            ["time"] = time,
+            ["hasShownAttackTip"] = hasShownAttackTip,
+            ["hasShownDefendTip"] = hasShownDefendTip,
+            ["isCampaignFinished"] = isCampaignFinished,
+            ["finishedCampaignLevelSelected"] = finishedCampaignLevelSelected,
+            ["isTrackingTotalPlayTime"] = isTrackingTotalPlayTime,
+            ["totalTime"] = totalTime,
+            ["upgrades"] = StoredRecord.ObjectOf(upgrades, upgradeLevel => upgradeLevel),
+        });
+    }
 
     /// <summary>Records a won level and answers whether another one follows.</summary>
     public static bool NextLevel()

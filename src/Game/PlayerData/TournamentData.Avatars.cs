@@ -56,6 +56,9 @@ public sealed partial class TournamentData
         return FindAvatar(a);
     }
 
+    /// <summary>The avatar that the player is shown as: the chosen one, or the first when no avatar has the stored name.</summary>
+    public static AvatarData ShownAvatar() => FindAvatar(avatar) ?? data.avatars[0];
+
     public static bool IsAvatarUnlocked(string a) => FindAvatar(a)?.crownsRequired <= TotalCrowns();
 
     /// <summary>Chooses an avatar; the caller checks that it is unlocked.</summary>

@@ -30,7 +30,10 @@ public sealed partial class TournamentData
     /// <summary>The designer's avatars, fields and entrants.</summary>
     public static TournamentData data => designerData ??= ReadDesignerData();
 
-    /// <summary>Reads the record again. Without a sound bracket it draws a new one and keeps the rest.</summary>
+    /// <summary>
+    /// Reads the record again. A bracket is used with whatever shape it has; without one, or with one on which a round
+    /// still to play has no opponent, it draws a new one and keeps the rest.
+    /// </summary>
     public static void Load()
     {
         isLoaded = true;
@@ -42,9 +45,13 @@ public sealed partial class TournamentData
 
         Log.Info($"Load: {Store.GetString(KEY, "")}");
         ReadProgress(record);
-        ReadBracket(record);
-        if (!HasPlayableBracket())
+        if (!ReadBracket(record))
         {
+            GenerateTournament();
+        }
+        else if (!HasOpponentForEveryRoundLeft())
+        {
+            // The ladder would lead nowhere, so the round progress is lost but the text is kept.
             record.MarkDamaged();
             GenerateTournament();
         }
@@ -103,12 +110,9 @@ public sealed partial class TournamentData
         difficulty = record.Int(record["difficulty"], max: CampaignData.HIGHEST_DIFFICULTY) ?? difficulty;
         shouldShowWinLoss = record.Bool(record["shouldShowWinLoss"]) ?? shouldShowWinLoss;
         hasStarted = record.Bool(record["hasStarted"]) ?? hasStarted;
+
+        // An avatar that the designer has taken away gives no perk, and is the player's again if it comes back.
         avatar = record.Text(record["avatar"]) ?? avatar;
-        if (FindAvatar(avatar) is null)
-        {
-            record.MarkDamaged();
-            avatar = FIRST_AVATAR;
-        }
 
         if (record.Text(record["lastTournamentFinishTime"]) is { } finishTime
             && !TasksAndSeasons.TryParseUnixSeconds(finishTime, out lastTournamentFinishTime))
@@ -117,18 +121,50 @@ public sealed partial class TournamentData
         }
     }
 
-    static void ReadBracket(StoredRecord record)
+    /// <summary>Reads the fields and the bracket; false when they do not make a whole bracket to play on.</summary>
+    static bool ReadBracket(StoredRecord record)
     {
-        roundLevels = [.. record.Elements(record["roundLevels"]).Select(name => record.Text(name) ?? "")];
-        Log.Info($"LOAD ROUND levels: {string.Join(", ", roundLevels)}");
+        var storedFields = record["roundLevels"];
+        if (storedFields is not null)
+            Log.Info($"LOAD ROUND levels: {storedFields.ToJsonString()}");
+
+        var fieldNames = record.Elements(storedFields);
+        if (storedFields is JsonArray)
+            roundLevels = [.. fieldNames.Select(name => record.Text(name) ?? "")];
+
+        var storedLadder = record["tournamentLadder"];
+        var levels = record.Elements(storedLadder);
+        if (storedLadder is not JsonArray)
+            return false;
+
+        bool isWhole = storedFields is JsonArray;
         tournamentTree = [];
-        foreach (var level in record.Elements(record["tournamentLadder"]))
-            tournamentTree.Add([.. record.Elements(level).Select(record.Text).Select(personalityTypeFromString)]);
+        foreach (var level in levels)
+        {
+            if (level is JsonArray entrants)
+            {
+                tournamentTree.Add([.. entrants.Select(record.Text).Select(personalityTypeFromString)]);
+            }
+            else
+            {
+                record.MarkDamaged();
+                isWhole = false;
+            }
+        }
+
+        return isWhole;
     }
 
-    static bool HasPlayableBracket() =>
-        roundLevels.Count == NUM_ROUNDS
-            && roundLevels.All(name => data.levels.Any(level => level.levelName == name))
-            && Bracket.IsWellFormed(tournamentTree)
-            && tournamentTree[FIRST_TIER].All(data.personalities.ContainsKey);
+    /// <summary>Whether the player meets someone in the current round and in each one after it, up to the final.</summary>
+    static bool HasOpponentForEveryRoundLeft()
+    {
+        for (int level = tier; level > 0; level--)
+        {
+            var opponent = level < tournamentTree.Count ? Bracket.OpponentOfPlayer(tournamentTree[level]) : null;
+            if (opponent is not { } entrant || entrant == Personality.Type.PLAYER || !data.personalities.ContainsKey(entrant))
+                return false;
+        }
+
+        return true;
+    }
 }

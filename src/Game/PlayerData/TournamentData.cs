@@ -82,6 +82,20 @@ public sealed partial class TournamentData
         Save();
     }
 
+    /// <summary>Puts another field in place of the current round's, which is gone.</summary>
+    public static void ReplaceRoundLevel(string levelName)
+    {
+        EnsureLoaded();
+        if (tier < 0)
+            return;
+
+        while (roundLevels.Count <= tier)
+            roundLevels.Add("");
+
+        roundLevels[tier] = levelName;
+        Save();
+    }
+
     public static bool HasWonTournament() => tier <= 0;
 
     /// <summary>Ends the running tournament, with a crown if it was won, and starts the wait for the next.</summary>

@@ -64,15 +64,85 @@ public sealed class ArmoryTests
     [Fact]
     public void A_selection_from_another_slot_cannot_be_bought()
     {
-        using var game = OpenArmory(NightSlot);
+        using var game = OpenArmory(NightSlot, prepare: () => SavedCampaign.Write(0, level: 2, points: 1));
         game.Click("endless_barricade/Button_ArmoryItemUpgrade");
         game.Click("Button_Quit");
 
-        SavedCampaign.Write(0, level: 2, points: 1);
         game.Click("Button_Armory");
         game.Click("Button_Upgrade");
 
         Assert.Equal((1, false), (CampaignData.up, DododezOrizoData._hasBarricade));
+    }
+
+    [Fact]
+    public void On_a_fresh_install_the_armory_creates_no_campaign_and_the_first_one_asks_for_its_difficulty()
+    {
+        using var game = TestGame.InScene("MainMenu");
+        game.Click("Button_Armory");
+        game.Click("miner_bag/Button_ArmoryItemUpgrade");
+        game.Click("Button_Upgrade");
+        Assert.Equal("0", game.TextOf("Text_SkillPoint"));
+
+        game.Click("Button_Skin");
+        game.WaitForScene("Shop");
+        game.Open("MainMenu");
+        game.Click("Button_Quit");
+        Assert.Equal(UIType.UnKnown, TopWindow);
+
+        game.Click("Button_Classic");
+        Assert.True(game.IsShowing("NewBattleDifficulty"));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith("campaign"));
+    }
+
+    [Fact]
+    public void A_deleted_campaign_stays_deleted_through_a_visit_to_the_armory()
+    {
+        using var game = TestGame.InScene("MainMenu", prepare: () =>
+        {
+            SavedCampaign.Write(0, level: 3, points: 2);
+            SavedCampaign.Write(1, level: 7, points: 5);
+        });
+        game.Click("Button_Classic");
+        game.Click("Slot1/Button_Continue");
+        game.Click("MapChoosePlane/Button_Close");
+        game.Click("Slot1/Button_Delete");
+        game.Click("Button_SureDelete");
+        game.Click("Button_Close");
+
+        game.Click("Button_Armory");
+        Assert.Equal("2", game.TextOf("Text_SkillPoint"));
+        game.Click("Button_Quit");
+        game.Click("LeaveTips/Button_Yes");
+        game.Click("Button_Classic");
+
+        Assert.Equal([3, -1, -1], Enumerable.Range(0, 3).Select(CampaignData.GetSaveSlotProgress));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_restart_the_armory_shows_the_campaign_last_played_and_buys_only_for_it(bool isRemembered)
+    {
+        using var game = new TestGame();
+        SavedCampaign.Write(2, level: 5, points: 1);
+        SavedCampaign.Write(1, level: 5, points: 4);
+        if (!isRemembered)
+        {
+            // A save from before the campaign last played was remembered, with a single campaign in it.
+            Store.Delete("lastCampaignSlot");
+            CampaignData.DeleteSaveSlot(2);
+        }
+
+        game.Restart();
+        game.Open("MainMenu");
+        game.Click("Button_Armory");
+        Assert.Equal("4", game.TextOf("Text_SkillPoint"));
+        Buy(game, "miner_bag");
+
+        CampaignData.SetSaveSlot(1);
+        Assert.Equal((1, 3), (CampaignData.GetUpgradeLevel("miner_bag"), CampaignData.up));
+        Assert.Equal(isRemembered ? 5 : -1, CampaignData.GetSaveSlotProgress(2));
+        Assert.False(Store.Has("campaign0"));
     }
 
     [Fact]
@@ -140,7 +210,11 @@ public sealed class ArmoryTests
     public void Only_a_card_watched_to_its_end_earns_a_point(float seconds, int points)
     {
         using var settings = new TemporarySettings("""{ "ads": { "filled": ["Rewarded"] } }""");
-        using var game = TestGame.InScene("MainMenu", new TestGameOptions { SettingsPath = settings.Path }, ServiceObjects.Start);
+        using var game = TestGame.InScene("MainMenu", new TestGameOptions { SettingsPath = settings.Path }, () =>
+        {
+            ServiceObjects.Start();
+            SavedCampaign.Write(0, level: 2);
+        });
         game.Click("Button_Armory");
         Assert.False(game.IsShowing("Button_WatchAd"));
 
@@ -158,8 +232,20 @@ public sealed class ArmoryTests
         {
             SavedCampaign.Write(slot, level, points);
             prepare?.Invoke();
+            CampaignData.SetSaveSlot(slot);
         });
-        game.Click("Button_Armory");
+
+        // The home screen's armory shows a campaign; the other modes open it on their own slots.
+        if (slot < CampaignData.CAMPAIGN_SLOTS)
+        {
+            game.Click("Button_Armory");
+        }
+        else
+        {
+            UIMainController.instance.Push(UIType.ArmoryPlane);
+            game.Frames();
+        }
+
         return game;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Vividezi.Battle;
+using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 
 namespace Vividezi.Tests.PlayerData;
@@ -86,29 +87,72 @@ public sealed class StoredRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("short level")]
-    [InlineData("no player")]
-    [InlineData("unknown field")]
-    [InlineData("impossible round")]
-    public void A_tournament_that_cannot_be_played_starts_over(string damage)
+    [InlineData("a short first round")]
+    [InlineData("a stranger in a past round")]
+    [InlineData("a field that is gone")]
+    [InlineData("two fields")]
+    public void A_running_tournament_of_another_shape_is_played_on_as_it_stands(string change)
     {
-        TournamentData.StartTournament(0);
-        var record = JsonNode.Parse(Store.GetString("tournament"))!;
+        var record = StoredSemiFinal();
+        var opponent = TournamentData.GetOpponent(0)!.type;
         var firstRound = record["tournamentLadder"]![4]!.AsArray();
-        record["tier"] = damage == "impossible round" ? -9 : 2;
-        if (damage == "short level")
-            firstRound.RemoveAt(15);
-        else if (damage == "no player")
+        if (change == "a short first round")
+            firstRound.RemoveAt(firstRound.IndexOf(firstRound.First(entrant => (string?)entrant != "PLAYER")));
+        else if (change == "a stranger in a past round")
             firstRound.Single(entrant => (string?)entrant == "PLAYER")!.ReplaceWith("player");
-        else if (damage == "unknown field")
+        else if (change == "a field that is gone")
             record["roundLevels"]![2] = "../Level1";
+        else
+            record["roundLevels"] = new JsonArray("ShortField", "GoldRush");
+        Store.SetString("tournament", record.ToJsonString());
+
+        TournamentData.Load();
+        var field = TournamentRound.getLevelToLoad();
+        TournamentData.Load();
+
+        Assert.Equal((2, opponent), (TournamentData.tier, TournamentData.GetOpponent(0)!.type));
+        Assert.Contains(field, TournamentData.data.levels);
+        Assert.Equal(field.levelName, TournamentData.roundLevels[2]);
+        Assert.False(Store.Has("damaged_tournament"));
+    }
+
+    [Theory]
+    [InlineData("no player in the semi-final")]
+    [InlineData("an opponent who is gone")]
+    [InlineData("no semi-final")]
+    [InlineData("an impossible round")]
+    public void A_tournament_with_a_round_that_cannot_be_played_starts_over_and_keeps_its_crowns(string damage)
+    {
+        var record = StoredSemiFinal();
+        var ladder = record["tournamentLadder"]!.AsArray();
+        var semiFinal = ladder[2]!.AsArray();
+        var player = semiFinal.Single(entrant => (string?)entrant == "PLAYER")!;
+        var opponent = semiFinal[semiFinal.IndexOf(player) ^ 1]!;
+        if (damage == "no player in the semi-final")
+            player.ReplaceWith("player");
+        else if (damage == "an opponent who is gone")
+            opponent.ReplaceWith("NOBODY");
+        else if (damage == "no semi-final")
+            record["tournamentLadder"] = new JsonArray(ladder[0]!.DeepClone(), ladder[1]!.DeepClone());
+        else
+            record["tier"] = -9;
         Store.SetString("tournament", record.ToJsonString());
 
         TournamentData.Load();
 
-        Assert.Equal(4, TournamentData.tier);
+        Assert.Equal((4, 3), (TournamentData.tier, TournamentData.crownsHard));
         Assert.NotNull(TournamentData.GetOpponent(0));
         Assert.Equal(record.ToJsonString(), Store.GetString("damaged_tournament"));
+    }
+
+    /// <summary>Saves a tournament at its semi-final, with three crowns won before, and answers its record.</summary>
+    static JsonNode StoredSemiFinal()
+    {
+        TournamentData.crownsHard = 3;
+        TournamentData.StartTournament(0);
+        TournamentData.ProgressToNextRound();
+        TournamentData.ProgressToNextRound();
+        return JsonNode.Parse(Store.GetString("tournament"))!;
     }
 
     [Fact]

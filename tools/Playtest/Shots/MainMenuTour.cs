@@ -1,3 +1,4 @@
+using Vividezi.Modes.Scripted;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 
@@ -48,12 +49,17 @@ sealed class MainMenuTour : ITour
     {
         using var settings = new TemporarySettings(
             """{ "ads": { "filled": ["Rewarded"] }, "remote": { "zombieThemeOnMainMenu": true } }""");
-        using var game = TestGame.InScene("MainMenu", options with { SettingsPath = settings.Path }, ServiceObjects.Start);
+        using var game = TestGame.InScene("MainMenu", options with { SettingsPath = settings.Path }, () =>
+        {
+            ServiceObjects.Start();
+            DododezOrizoData._currentDay = 3;
+            StoredValue.SetFlag(Tutorial.SeenKey);
+        });
         game.WaitUntil(AdManager.instance!.IsRewardLoaded);
         Visit(game, stop, "menu-zombie-theme");
         SavedCampaign.Write(CampaignData.DODODEZ_ORIZO_SAVE_SLOT, level: 12, points: 2);
-        LoadingOnces.Instance.isGoStartZombieGame = true;
-        Visit(game, stop, "armory-night", "Button_Armory", "endless_barricade/Button_ArmoryItemUpgrade");
+        Visit(game, stop, "armory-night",
+            "Button_Zombie", "ZombieModePlane/Button_Continue", "endless_barricade/Button_ArmoryItemUpgrade");
     }
 
     static void Visit(TestGame game, Action<TestGame, string> stop, string name, params string[] clicks)

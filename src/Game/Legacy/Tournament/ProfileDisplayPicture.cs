@@ -15,7 +15,7 @@ public sealed class ProfileDisplayPicture : Component
         return Kit.Image("Profile", null, size, size).Ref(out picture.profile).With(picture);
     }
 
-    public void UpdateProfile() => profile.Sprite = TournamentPictures.AvatarProfile(TournamentData.avatar);
+    public void UpdateProfile() => profile.Sprite = TournamentPictures.AvatarProfile(TournamentData.ShownAvatar().name);
 
     protected override void OnEnabled()
     {

@@ -74,7 +74,7 @@ public sealed partial class TournamentLadder : Component
         foreach (var (card, (round, entrant)) in cards.Zip(places))
         {
             card.Clear();
-            if (round < TournamentData.tier)
+            if (round < TournamentData.tier || !TournamentData.data.personalities.ContainsKey(entrant))
                 continue;
 
             card.Show(entrant);

@@ -23,7 +23,7 @@ public sealed class TournamentWinInfo : Component
     {
         difficulty.Text = CampaignData.DifficultyToString(TournamentData.difficulty);
         // The stored name is also a term, so that it reads in the player's language.
-        avatar.SetTerm(TournamentData.avatar);
+        avatar.SetTerm(TournamentData.ShownAvatar().name);
         crownsTotal.SetNumber(TournamentData.TotalCrowns());
     }
 

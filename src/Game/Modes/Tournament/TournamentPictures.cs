@@ -8,7 +8,7 @@ public static class TournamentPictures
 {
     /// <summary>An entrant's face on a tile; the player's is that of the chosen avatar.</summary>
     public static Sprite ProfileOf(Personality.Type type) =>
-        type == PLAYER ? AvatarProfile(TournamentData.avatar) : Art.Get(PathOf("entrants", $"{type}"));
+        type == PLAYER ? AvatarProfile(TournamentData.ShownAvatar().name) : Art.Get(PathOf("entrants", $"{type}"));
 
     /// <summary>An opponent standing. One that has no such picture of its own borrows that of its stand-in.</summary>
     public static Sprite? FullOf(Personality.Type type) => FindFull($"{type}") ?? FindFull(GetName(type));

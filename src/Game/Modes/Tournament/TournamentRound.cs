@@ -15,12 +15,20 @@ public static class TournamentRound
         CampaignData.Load();
     }
 
-    /// <summary>The field drawn for the current round, or any field if there is no such one.</summary>
+    /// <summary>
+    /// The field drawn for the current round. When there is no such field any more, another is drawn in its place and
+    /// kept, so that the ladder, the versus screen and the battle name the same one.
+    /// </summary>
     public static TournamentData.LevelData getLevelToLoad()
     {
         Log.Info($"{TournamentData.tier} {TournamentData.roundLevels.Count}");
         string? drawn = TournamentData.roundLevels.ElementAtOrDefault(TournamentData.tier);
-        return Array.Find(TournamentData.data.levels, level => level.levelName == drawn) ?? Rng.Pick(TournamentData.data.levels);
+        if (Array.Find(TournamentData.data.levels, level => level.levelName == drawn) is { } field)
+            return field;
+
+        var replacement = Rng.Pick(TournamentData.data.levels);
+        TournamentData.ReplaceRoundLevel(replacement.levelName);
+        return replacement;
     }
 
     /// <summary>Prepares the current round and returns its field; without an opponent it does nothing and returns null.</summary>

@@ -93,6 +93,35 @@ public sealed class TournamentWindowTests
     }
 
     [Fact]
+    public void A_quarter_final_of_another_shape_whose_field_and_avatar_are_gone_is_played_on_one_field()
+    {
+        using var game = TestGame.AtTournament(prepare: () =>
+        {
+            TestGame.SaveTournament(roundsLeft: 3);
+            TournamentData.avatar = "Knight";
+            TournamentData.roundLevels[3] = "Swamp";
+            TournamentData.tournamentTree[4].RemoveAt(TournamentData.tournamentTree[4].FindIndex(entrant =>
+                entrant != Personality.Type.PLAYER && !TournamentData.tournamentTree[3].Contains(entrant)));
+            TournamentData.tournamentTree.Add([Personality.Type.GAMER]);
+        });
+        var opponent = TournamentData.GetOpponent(0)!.type;
+
+        game.Click("InProgressPlane/Button_Continue");
+        game.Wait(2);
+        Assert.Equal(23, game.FindAll("Image_HeadIcon").Count);
+        var cardsField = game.TextOf("MatchCard/Text_Field");
+        game.Click("TournamentLadderPlane/Button_Continue");
+        game.SkipArmory();
+        Assert.Equal((cardsField, ""), (game.TextOf("VsPlane/Text_Field"), game.TextOf("Text_SelfNote")));
+        game.WaitForScene(Game.SceneName);
+
+        var field = Array.Find(TournamentData.data.levels, level => $"Tournament/{level.levelName}" == Game.levelToLoad);
+        Assert.Equal(cardsField, Localization.Get(field!.levelTitle));
+        Assert.Equal((3, opponent), (TournamentData.tier, Level.instance.personality?.type));
+        Assert.Equal(("Knight", TournamentData.AvatarType.NONE), (TournamentData.avatar, TournamentData.GetAvatarType()));
+    }
+
+    [Fact]
     public void A_locked_avatar_can_be_looked_at_but_not_chosen()
     {
         using var game = TestGame.AtTournament(prepare: () => TournamentData.crownsHard = 2);

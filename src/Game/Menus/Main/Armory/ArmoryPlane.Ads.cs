@@ -2,7 +2,8 @@ using Vividezi.PlayerData;
 
 namespace Vividezi.Menus.Main;
 
-// The offer of one more point for watching an advertisement, shown while there is one to watch.
+// The offer of one more point for watching an advertisement, shown while there is one to watch and a campaign to take the
+// point: the fresh campaign that the home screen shows before the first one has no record to keep it.
 public sealed partial class ArmoryPlane
 {
     const float FirstAdCheckDelay = 0.5f;
@@ -20,11 +21,12 @@ public sealed partial class ArmoryPlane
 
     void CheckAdsAddSkillPointShowOrNot()
     {
-        if (RewardedAd.IsReady == adsAddSkillPointObj.IsActiveSelf)
+        var isOffered = RewardedAd.IsReady && CampaignData.IsSelectedSlotSaved();
+        if (isOffered == adsAddSkillPointObj.IsActiveSelf)
             return;
 
-        adsAddSkillPointObj.SetActive(RewardedAd.IsReady);
-        if (RewardedAd.IsReady)
+        adsAddSkillPointObj.SetActive(isOffered);
+        if (isOffered)
             PlayAdsAddSkillPointAnimation();
         else
             CancelCalls(PlayAdsAddSkillPointAnimation);

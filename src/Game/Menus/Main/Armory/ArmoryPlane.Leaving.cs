@@ -14,6 +14,13 @@ public sealed partial class ArmoryPlane
 
     static LoadingOnces Route => LoadingOnces.Instance;
 
+    /// <summary>Opens the armory from the home screen, on the campaign that the player last played.</summary>
+    public static void OpenFromHome()
+    {
+        CampaignData.BrowseLastCampaign();
+        UIMainController.instance.Push(UIType.ArmoryPlane);
+    }
+
     /// <summary>Opens the armory on the way to a zombie night, which its ready button starts.</summary>
     public static void OpenBeforeNight()
     {
@@ -61,10 +68,11 @@ public sealed partial class ArmoryPlane
     /// <summary>Leaves for the shop, from which the player comes back to the armory on the same route.</summary>
     static void VisitShop(ShopLeftTagEnum? tab)
     {
-        // Opened from the home screen, the armory may be showing another mode's slot, which the map must never play.
+        // The map must never play another mode's slot, nor the fresh campaign that the home screen shows before the first.
         if (Route.isGoStartTounamentGame)
             Route.beforeTargetUIType = UIType.TournamentPlane;
-        else if (!Route.isGoStartZombieGame && CampaignData.saveSlotIndex < CampaignData.CAMPAIGN_SLOTS)
+        else if (!Route.isGoStartZombieGame && CampaignData.saveSlotIndex < CampaignData.CAMPAIGN_SLOTS
+            && CampaignData.IsSelectedSlotSaved())
             Route.beforeTargetUIType = UIType.MapChoosePlane;
 
         Route.targetUIType = UIType.ArmoryPlane;

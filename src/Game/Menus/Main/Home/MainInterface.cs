@@ -129,7 +129,7 @@ public sealed partial class MainInterface : UIBaseWindow
         EventTriggerListener.OnClickAddListener(championShipModeBtn, OnClickChampionBtn, isNeedClickAudio: false);
         EventTriggerListener.OnClickAddListener(shopBtn, () => MenuExits.ToShop());
         EventTriggerListener.OnClickAddListener(chestBtn, () => MenuExits.ToShop(ShopLeftTagEnum.Box));
-        EventTriggerListener.OnClickAddListener(armoryBtn, Open, UIType.ArmoryPlane);
+        EventTriggerListener.OnClickAddListener(armoryBtn, ArmoryPlane.OpenFromHome);
         EventTriggerListener.OnClickAddListener(tasksBtn, Open, UIType.TasksPlane);
         EventTriggerListener.OnClickAddListener(seasonsBtn, Open, UIType.SeasonsPlane);
         EventTriggerListener.OnClickAddListener(moreBtn, SetMoreBtnPlane, true);

@@ -9,5 +9,5 @@ public sealed class TournamentInProgressHeadImage(Image selfHeadImg) : Component
     public static SceneObject Build(float size) =>
         Kit.Image("Image_Head", null, size, size).Ref(out Image head).With(new TournamentInProgressHeadImage(head));
 
-    public void UpdateShowHeadImg() => selfHeadImg.Sprite = TournamentPictures.AvatarProfile(TournamentData.avatar);
+    public void UpdateShowHeadImg() => selfHeadImg.Sprite = TournamentPictures.AvatarProfile(TournamentData.ShownAvatar().name);
 }

@@ -62,10 +62,14 @@ public sealed partial class TournamentLadderPlane : Component
         currentTierTournamentLadderList.Clear();
         championLadderItem.ShowChampionItemEffect(false);
         ShowOrHideContinueBtn(true);
+        foreach (var slot in tournamentLadderItemList)
+            slot.HideState();
+
+        // A stored bracket may have another shape than a drawn one: what has no slot here stays out of the picture.
         foreach (var (level, entrants) in TournamentData.tournamentTree.Index())
         {
-            foreach (var (place, entrant) in entrants.Index())
-                InitSlot(tournamentLadderItemList[SlotOf(level, place)], entrant, level);
+            for (int place = 0; level <= FirstRound && place < Math.Min(entrants.Count, 1 << level); place++)
+                InitSlot(tournamentLadderItemList[SlotOf(level, place)], entrants[place], level);
         }
 
         CallAfter(RevealDelay, ShowWinLine);
@@ -81,14 +85,14 @@ public sealed partial class TournamentLadderPlane : Component
         }
     }
 
+    /// <summary>Fills a slot of a round that the player has reached; an entrant whom the designer has taken away stays out.</summary>
     void InitSlot(TournamentLadderItem slot, Personality.Type entrant, int level)
     {
-        slot.HideState();
-        if (level < TournamentData.tier)
+        if (level < TournamentData.tier || !TournamentData.data.personalities.TryGetValue(entrant, out var personality))
             return;
 
         bool isCurrentRound = level == TournamentData.tier;
-        slot.InitData(TournamentData.data.personalities[entrant], isSelf: isCurrentRound && entrant == Personality.Type.PLAYER);
+        slot.InitData(personality, isSelf: isCurrentRound && entrant == Personality.Type.PLAYER);
         if (isCurrentRound)
             currentTierTournamentLadderList.Add(slot);
         else

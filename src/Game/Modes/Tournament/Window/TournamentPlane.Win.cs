@@ -26,7 +26,7 @@ public sealed partial class TournamentPlane
 
         championRoleImg.Sprite = GetSelfProfileImg();
         tournamentFinallyWinDifficultyTxt.Text = CampaignData.DifficultyToString(TournamentData.difficulty);
-        tournamentFinallyWinRoleNameTxt.SetTerm(TournamentData.avatar);
+        tournamentFinallyWinRoleNameTxt.SetTerm(TournamentData.ShownAvatar().name);
         tournamentFinallyWinCrownNumTxt.SetNumber(TournamentData.TotalCrowns());
     }
 

@@ -89,7 +89,7 @@ public sealed partial class TournamentPlane : UIBaseWindow
             instance = null!;
     }
 
-    static Sprite GetSelfProfileImg() => TournamentPictures.AvatarFull(TournamentData.avatar);
+    static Sprite GetSelfProfileImg() => TournamentPictures.AvatarFull(TournamentData.ShownAvatar().name);
 
     static void OnClickCloseBtn() => UIMainController.instance.Pop();
 

@@ -24,9 +24,12 @@ public sealed class TournamentVsPlane : Component
     /// <summary>Shows the rivals of the current round.</summary>
     public void UpdateVsPlaneInfo()
     {
-        selfProfileImg.Sprite = TournamentPictures.AvatarFull(TournamentData.avatar);
+        selfProfileImg.Sprite = TournamentPictures.AvatarFull(TournamentData.ShownAvatar().name);
         selfProfileTxt.SetTerm(TournamentData.data.personalities[Personality.Type.PLAYER].name);
-        perkTxt.SetTerm(TournamentData.GetAvatarData(TournamentData.avatar)!.description);
+        if (TournamentData.GetAvatarData(TournamentData.avatar) is { } chosen)
+            perkTxt.SetTerm(chosen.description);
+        else
+            perkTxt.Text = "";
         roundTxt.Text = TournamentData.GetTournamentRound();
         fieldTxt.SetTerm(TournamentRound.getLevelToLoad().levelTitle);
         if (TournamentData.GetOpponent(0) is not { } opponent)
