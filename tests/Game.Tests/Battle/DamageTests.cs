@@ -217,6 +217,8 @@ public sealed class DamageTests : IDisposable
         Assert.Same(unit, Theirs.BuildUnit(RIRODODADA, includePopulation: true));
         game.Frames(2);
         Assert.False(unit.isBeingReaped || unit.IsPoisoned());
-        Assert.Equal((unit.maxHealth, 1f, Color.White), (unit.health, unit.damageMultiplier, unit.skeletonAnimation.Tint));
+        Assert.Equal(
+            (unit.maxHealth, 1f, Color.White, SortingLayer.Stage),
+            (unit.health, unit.damageMultiplier, unit.skeletonAnimation.Tint, unit.skeletonAnimation.Layer));
     }
 }
