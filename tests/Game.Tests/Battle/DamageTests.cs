@@ -42,6 +42,34 @@ public sealed class DamageTests : IDisposable
         Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.25f));
     }
 
+    [Theory]
+    [InlineData(false, Unit.DAMAGE_TYPE.NORMAL, 0xFF0000)]
+    [InlineData(true, Unit.DAMAGE_TYPE.NORMAL, 0xFF0000)]
+    [InlineData(true, Unit.DAMAGE_TYPE.FIRE, 0xFFA500)]
+    [InlineData(false, Unit.DAMAGE_TYPE.POISON, 0x00FF00)]
+    [InlineData(true, Unit.DAMAGE_TYPE.CRIT, 0xFFEB04)]
+    [InlineData(true, null, 0x00FF00)]
+    public void A_number_is_lettered_in_the_colour_of_its_kind_whichever_side_it_rises_from(
+        bool onTheEnemy, Unit.DAMAGE_TYPE? damageType, uint face)
+    {
+        var unit = game.Spawn(RIRODODADA, onTheEnemy ? Theirs : Ours, Game.CameraX).Hardy();
+        unit.health -= 20;
+
+        if (damageType is { } type)
+            unit.Damage(10, 1, null, isHeadShot: false, isBlockable: false, type);
+        else
+            unit.Heal(10, canCure: false);
+        game.Frames();
+
+        var text = Scene.FindAll<HealthTick>().Single().Owner.Require<WorldText>();
+        var list = new DrawList();
+        list.Begin(Screen.Size);
+        list.PushTransform(Camera.Main!.WorldToScreenMatrix);
+        text.Draw(list);
+        var colours = list.Quads.ToArray().SelectMany(quad => new[] { quad.Colors[0], quad.Colors[1], quad.Colors[2], quad.Colors[3] });
+        Assert.Equal([face | 0xFF000000], colours.Distinct().Except([text.Style.Outline!.Value.ToArgb()]));
+    }
+
     [Fact]
     public void A_heal_shows_one_plus_stops_at_full_health_and_raises_no_dead()
     {
@@ -189,6 +217,8 @@ public sealed class DamageTests : IDisposable
         Assert.Same(unit, Theirs.BuildUnit(RIRODODADA, includePopulation: true));
         game.Frames(2);
         Assert.False(unit.isBeingReaped || unit.IsPoisoned());
-        Assert.Equal((unit.maxHealth, 1f, Color.White), (unit.health, unit.damageMultiplier, unit.skeletonAnimation.Tint));
+        Assert.Equal(
+            (unit.maxHealth, 1f, Color.White, SortingLayer.Stage),
+            (unit.health, unit.damageMultiplier, unit.skeletonAnimation.Tint, unit.skeletonAnimation.Layer));
     }
 }

@@ -103,6 +103,27 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void The_fallen_lie_in_full_sight_for_25_seconds_yet_behind_everyone_who_still_stands()
+    {
+        using var game = TestGame.InSandbox();
+        var fallen = game.Spawn(GIANT, Theirs, Game.CameraX, Game.BATTLEFIELD_BOTTOM);
+        fallen.Slay();
+        game.Wait(24.9f);
+
+        game.Spawn(RIRODODADA, Ours, fallen.X, Game.BATTLEFIELD_BOTTOM + 0.3f).Stun(1, shouldFall: false);
+        game.Frames();
+        var drawn = game.Draw().Quads.ToArray().Index()
+            .Where(quad => quad.Item.Sprite?.Name.StartsWith("cast/", StringComparison.Ordinal) == true).ToList();
+        var body = drawn.Where(quad => quad.Item.Sprite!.Name.StartsWith("cast/giant", StringComparison.Ordinal)).ToList();
+        var standing = drawn.Where(quad => quad.Item.Sprite!.Name.StartsWith("cast/swordsman", StringComparison.Ordinal)).ToList();
+
+        Assert.NotEmpty(standing);
+        Assert.NotEmpty(body);
+        Assert.All(body, quad => Assert.Equal(0xFFu, quad.Item.Colors[0] >> 24));
+        Assert.True(body.Max(quad => quad.Index) < standing.Min(quad => quad.Index), "The body covers the soldier behind it.");
+    }
+
+    [Fact]
     public void A_pool_grows_past_ten_and_hands_out_again_what_has_left_the_field()
     {
         using var game = TestGame.InSandbox();

@@ -174,10 +174,7 @@ public partial class Unit
             position.Y = inflictor.Y;
 
         var display = DisplayTypeFromDamageType(damageType);
-        HealthTick number = HealthTick.Spawn();
-        number.init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
-        if (!IsFriendly)
-            number.ShowAsDealt();
+        HealthTick.Spawn().init(direction, position, Numerals.Of((int)amount), display, isCrit: false);
     }
 
     void ShowWound(Unit inflictor)

@@ -1,3 +1,4 @@
+using Vividezi.Battle.Scenery;
 using Vividezi.PlayerData;
 using static Vividezi.Shell.SoundManager;
 
@@ -8,13 +9,6 @@ public partial class Unit
 {
     const float SwooshLingerSeconds = 0.5f;
     const float CorpseSeconds = 25;
-    const float CorpseFadeSeconds = 1.5f;
-
-    /// <summary>The fallen fade long before they are removed, or their heap would hide those who fight on.</summary>
-    const float CorpseShownSeconds = 4;
-
-    /// <summary>The fallen are dimmed, so that the living stand out among them.</summary>
-    static readonly Color corpseShade = Color.Hex(0xC4BCD0);
 
     SkeletonAnimation? figure;
 
@@ -80,9 +74,8 @@ public partial class Unit
         PlaySound(hasHeadShotSound ? stats.headShotDeathSound : stats.deathSound, 1.5f, priority: 100, MIXER_GROUP.DUCK1);
         PlayAnimation(DeathAnimation(isHeadShot, dir, isSpearHeadShot), loop: false);
 
+        LayDown();
         CallAfter(SwooshLingerSeconds, RemoveTheSwoosh);
-        Shade(Color.White, corpseShade, delay: CorpseFadeSeconds);
-        Shade(corpseShade, corpseShade.WithAlpha(0), delay: CorpseShownSeconds);
         CallAfter(CorpseSeconds, Remove);
     }
 
@@ -138,6 +131,7 @@ public partial class Unit
     void ResetFigure()
     {
         skeletonAnimation.Tint = Color.White;
+        (skeletonAnimation.Layer, skeletonAnimation.Order) = (SortingLayer.Stage, 0);
         skeletonAnimation.State.ClearTracks();
         SetToSetupPose();
         SetSlots(skeletonAnimation.Skeleton);
@@ -151,12 +145,18 @@ public partial class Unit
 
     void RemoveTheSwoosh() => skeletonAnimation.Skeleton.FindSlot(SwooshSlot)?.Attachment = null;
 
-    void Shade(Color from, Color to, float delay) =>
-        Tween.Value(Owner, 0, 1, CorpseFadeSeconds, share => skeletonAnimation.Tint = Color.Lerp(from, to, share)).Delayed(delay);
+    /// <summary>
+    /// Moves the body down among what lies on the ground, so that the fallen of a long fight never hide one who still
+    /// stands, wherever each is on the field.
+    /// </summary>
+    void LayDown()
+    {
+        if (figure is not null)
+            (figure.Layer, figure.Order) = (SortingLayer.Ground, SceneryDepth.FallenOrder);
+    }
 
     void Remove()
     {
-        Owner.KillTweens();
         RemoveAllArrows();
         Owner.SetActive(false);
     }

@@ -15,7 +15,6 @@ public sealed class HealthTick(WorldText text) : Component
     const float LaunchScale = 0.8f;
     const float MaxDrift = 1.5f;
     const float Gravity = 6;
-    const float Paling = 0.8f;
 
     // What is kept of the speed each frame.
     const float HitDamping = 0.98f;
@@ -46,14 +45,10 @@ public sealed class HealthTick(WorldText text) : Component
     /// <summary>What the number stands for, which gives it its colour.</summary>
     public enum DisplayType { NORMAL, FIRE, POISON, CRIT, HEALING }
 
-    /// <summary>By display type.</summary>
+    /// <summary>By display type, the same on either side: a plain blow is red whoever takes it.</summary>
     [ProcessWide]
     static readonly TextStyle[] styles =
         [Lettering(0xFF0000), Lettering(0xFFA500), Lettering(0x00FF00), Lettering(0xFFEB04), Lettering(0x00FF00)];
-
-    /// <summary>For a plain blow that the enemy takes, so that red always means the player's own loss.</summary>
-    [ProcessWide]
-    static readonly TextStyle dealtStyle = Lettering(0xFFF6DA);
 
     /// <summary>The numbers on the field, oldest first.</summary>
     static readonly List<HealthTick> showing = [];
@@ -94,13 +89,6 @@ public sealed class HealthTick(WorldText text) : Component
         AdjustSize(amount, isCrit, percentOfTotal);
     }
 
-    /// <summary>Marks the number as one that the enemy suffers.</summary>
-    public void ShowAsDealt()
-    {
-        if (displayType == DisplayType.NORMAL)
-            text.Style = dealtStyle;
-    }
-
     protected override void OnEnabled() => showing.Add(this);
 
     protected override void OnDisabled() => showing.Remove(this);
@@ -133,12 +121,8 @@ public sealed class HealthTick(WorldText text) : Component
         return new SceneObject(EffectName).With(text).With(new HealthTick(text));
     }
 
-    /// <summary>Letters that pale towards the top, as a flat colour is lost against the enemy's crimson or the grass.</summary>
-    static TextStyle Lettering(uint color) => FloatingLabel.Lettering with
-    {
-        Color = Color.Lerp(Color.Hex(color), Color.White, Paling),
-        BottomColor = Color.Hex(color),
-    };
+    /// <summary>Letters of one flat colour, which the ink outline keeps apart from the enemy's crimson and the grass.</summary>
+    static TextStyle Lettering(uint color) => FloatingLabel.Lettering.Colored(Color.Hex(color));
 
     /// <summary>Slides off the younger numbers, sideways or upwards, so that a melee's digits do not pile up.</summary>
     void MakeWay()

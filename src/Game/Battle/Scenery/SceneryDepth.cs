@@ -7,6 +7,9 @@ static class SceneryDepth
     public const int FieldOrder = -200;
     public const int MasonryOrder = -100;
 
+    /// <summary>The fallen lie on the paving, under the splashes of the fight that goes on over them.</summary>
+    public const int FallenOrder = -50;
+
     /// <summary>A depth nearer than any soldier.</summary>
     public const float InFrontOfField = -5;
 }
