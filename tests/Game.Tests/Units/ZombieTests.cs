@@ -34,6 +34,7 @@ public sealed class ZombieTests
     public void A_pounce_knocks_its_prey_down()
     {
         using var game = Open();
+        game.Wait(((ZombieStats)Unit.GetUnitData(ZOMBIE)!.stats).pounceAttackCooldown);
         var prey = game.Spawn(RIRODODADA, Player, 0).Steered();
         var zombie = game.Spawn<Zombie>(ZOMBIE, Enemy, 8);
 

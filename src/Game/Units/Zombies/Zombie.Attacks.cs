@@ -13,6 +13,7 @@ public sealed partial class Zombie
 
     bool hasPounceHit;
     float pouncePower;
+    /// <summary>When the last leap began. Unlike the other clocks of its attacks, it outlives a return to the pool.</summary>
     float lastPounceAttack;
 
     public bool CanPounce => stats.canPounce && !isInCrawlMode;
@@ -90,7 +91,7 @@ public sealed partial class Zombie
 
     void ResetAttacks()
     {
-        lastPounceAttack = lastSummonTime = lastConvertEndTime = float.NegativeInfinity;
+        lastSummonTime = lastConvertEndTime = float.NegativeInfinity;
         numberOfSummons = 0;
         currentConversionChannel = null;
     }
