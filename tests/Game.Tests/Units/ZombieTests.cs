@@ -43,7 +43,7 @@ public sealed class ZombieTests
     }
 
     [Fact]
-    public void A_riser_bowls_over_one_soldier_and_stays_put_while_it_rises()
+    public void A_riser_trips_one_soldier_where_he_stands_and_stays_put_while_it_rises()
     {
         using var game = Open();
         Unit[] soldiers = [game.Spawn(RIRODODADA, Player, 0.5f), game.Spawn(RIRODODADA, Player, -0.9f)];
@@ -53,6 +53,7 @@ public sealed class ZombieTests
         game.Wait(1.2f);
 
         Assert.Equal([true, false], soldiers.Select(soldier => soldier.IsFalling()));
+        Assert.Equal(0.5f, soldiers[0].X, 0.1f);
         Assert.True(riser.IsRising() && riser.Wounds() > 0);
         Assert.Equal(0, riser.X);
     }

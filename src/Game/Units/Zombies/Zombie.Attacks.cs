@@ -33,7 +33,7 @@ public sealed partial class Zombie
 
     public bool IsInPounceAttack() => IsPlaying(stats.pounceAttackAnimations, PounceEnd);
 
-    /// <summary>Bowls over the first enemy who stands where the zombie has just broken out of the ground.</summary>
+    /// <summary>Trips the first enemy who stands where the zombie has just broken out of the ground.</summary>
     public void KnockBackAroundRise()
     {
         foreach (var enemy in team.enemyTeam.units)
@@ -42,7 +42,7 @@ public sealed partial class Zombie
                 continue;
 
             enemy.Damage(attackDamage, DirectionTo(enemy), this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);
-            KnockDown(enemy, KnockDownSeconds);
+            enemy.Stun(KnockDownSeconds, shouldFall: true);
             return;
         }
     }
