@@ -126,6 +126,27 @@ public sealed class ZombieTests
     }
 
     [Fact]
+    public void A_vorn_spends_its_throws_on_a_statue_that_it_cannot_drag()
+    {
+        using var game = Open();
+        var vorn = game.Spawn(ZOMBIE_VORN, Enemy, Player.statue.X + 8);
+        int throws = 0;
+        bool wasThrowing = false;
+        game.FrameEnded += () =>
+        {
+            throws += vorn.IsAttacking(false) && !wasThrowing ? 1 : 0;
+            wasThrowing = vorn.IsAttacking(false);
+            Assert.Empty(Flying());
+        };
+
+        game.Wait(15);
+
+        Assert.Same(Player.statue, vorn.ai.target);
+        Assert.True(throws >= 3, $"{throws} throws");
+        Assert.Equal(0, Player.statue.Wounds());
+    }
+
+    [Fact]
     public void A_unit_that_dies_while_it_is_dragged_comes_back_from_the_pool_free()
     {
         using var game = Open();
