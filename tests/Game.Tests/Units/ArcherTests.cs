@@ -148,6 +148,26 @@ public sealed class ArcherTests
     }
 
     [Fact]
+    public void Castle_archers_take_the_wall_from_the_nearest_row_back()
+    {
+        using var game = Open();
+        Player.Garrison();
+        for (int i = 0; i < 4; i++)
+            game.Spawn(RIRODODADA, Player, Player.castle.X);
+
+        game.Wait(8);
+
+        var archers = Player.castleArchers.archers;
+        Assert.Equal([true, true, false, false], archers.Select(archer => archer.isCastleArcherActivated));
+        float band = (Game.BATTLEFIELD_TOP - Game.BATTLEFIELD_BOTTOM) / 4;
+        for (int row = 0; row < 4; row++)
+        {
+            Assert.Equal(Game.BATTLEFIELD_BOTTOM + (row + 0.5f) * band, archers[row].Y, 0.05f);
+            Assert.Equal(row < 2 ? Player.castleArchers.Post(row).X : Player.wall.X - 3, archers[row].X, 0.3f);
+        }
+    }
+
+    [Fact]
     public void Archers_of_every_row_shoot_at_a_barricade()
     {
         using var game = Open(WithBarricade);

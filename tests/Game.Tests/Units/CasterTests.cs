@@ -12,6 +12,7 @@ public sealed class CasterTests
     public void A_blast_floors_the_first_three_ahead_and_is_ready_again_after_six_seconds()
     {
         using var game = Open((U_ZEVIROVE_STUN, 2));
+        game.Wait(Zevirove.STUN_COOLDOWN);
         var wizard = game.Spawn<Zevirove>(ZEVIROVE, Player, 0).Steered();
         var stats = (ZeviroveStats)wizard.stats;
         wizard.Attack();
@@ -52,6 +53,7 @@ public sealed class CasterTests
     public void A_wizard_from_the_pool_starts_with_no_minions_and_its_first_health()
     {
         using var game = OpenAs("Zevirove");
+        game.Wait(Zevirove.SUMMON_COOLDOWN);
         var wizard = game.Spawn<Zevirove>(ZEVIROVE, Player, -15);
         game.Wait(2);
         Assert.Equal(2, Player.NumberOfUnitsOfType(MINION));

@@ -13,6 +13,7 @@ public sealed class MeleeTests
     public void A_charging_swordsman_leaps_and_then_fights_with_ordinary_blows()
     {
         using var game = Open();
+        game.Wait(Rirododada.JUMP_ATTACK_COOLDOWN);
         var swordsman = game.Spawn<Rirododada>(RIRODODADA, Player, -10);
         var dummy = game.Dummy(Enemy, 0);
 
@@ -27,6 +28,7 @@ public sealed class MeleeTests
     public void A_leap_is_refused_until_three_seconds_have_passed()
     {
         using var game = Open();
+        game.Wait(Rirododada.JUMP_ATTACK_COOLDOWN);
         var swordsman = game.Spawn<Rirododada>(RIRODODADA, Player, 0).Steered();
 
         swordsman.JumpAttack();

@@ -34,6 +34,7 @@ public sealed class ZombieTests
     public void A_pounce_knocks_its_prey_down()
     {
         using var game = Open();
+        game.Wait(((ZombieStats)Unit.GetUnitData(ZOMBIE)!.stats).pounceAttackCooldown);
         var prey = game.Spawn(RIRODODADA, Player, 0).Steered();
         var zombie = game.Spawn<Zombie>(ZOMBIE, Enemy, 8);
 
@@ -42,7 +43,7 @@ public sealed class ZombieTests
     }
 
     [Fact]
-    public void A_riser_bowls_over_one_soldier_and_stays_put_while_it_rises()
+    public void A_riser_trips_one_soldier_where_he_stands_and_stays_put_while_it_rises()
     {
         using var game = Open();
         Unit[] soldiers = [game.Spawn(RIRODODADA, Player, 0.5f), game.Spawn(RIRODODADA, Player, -0.9f)];
@@ -52,6 +53,7 @@ public sealed class ZombieTests
         game.Wait(1.2f);
 
         Assert.Equal([true, false], soldiers.Select(soldier => soldier.IsFalling()));
+        Assert.Equal(0.5f, soldiers[0].X, 0.1f);
         Assert.True(riser.IsRising() && riser.Wounds() > 0);
         Assert.Equal(0, riser.X);
     }
@@ -121,6 +123,27 @@ public sealed class ZombieTests
         vorn.Damage(vorn.health, 1, victim, false, true, Unit.DAMAGE_TYPE.NORMAL);
         Assert.False(victim.isBeingReaped);
         Assert.True(AchievementsData.IsUnlocked("DODODEZ_ORIZO_KILL_VORN_WITH_USER"));
+    }
+
+    [Fact]
+    public void A_vorn_spends_its_throws_on_a_statue_that_it_cannot_drag()
+    {
+        using var game = Open();
+        var vorn = game.Spawn(ZOMBIE_VORN, Enemy, Player.statue.X + 8);
+        int throws = 0;
+        bool wasThrowing = false;
+        game.FrameEnded += () =>
+        {
+            throws += vorn.IsAttacking(false) && !wasThrowing ? 1 : 0;
+            wasThrowing = vorn.IsAttacking(false);
+            Assert.Empty(Flying());
+        };
+
+        game.Wait(15);
+
+        Assert.Same(Player.statue, vorn.ai.target);
+        Assert.True(throws >= 3, $"{throws} throws");
+        Assert.Equal(0, Player.statue.Wounds());
     }
 
     [Fact]

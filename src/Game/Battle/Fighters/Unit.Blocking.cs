@@ -61,8 +61,8 @@ public partial class Unit
 
         if (isRunning && stats.runWhileBlockingAnimations.Length > 0)
             PlayOneOf(stats.runWhileBlockingAnimations, GetRunModifier());
-        else
-            PlayOneOf(stats.standWhileBlockingAnimations);
+        else if (stats.standWhileBlockingAnimations.Length > 0)
+            skeletonAnimation.State.SetAnimation(BodyTrack, Rng.Pick(stats.standWhileBlockingAnimations), loop: false);
     }
 
     void UpdateGuardPose()

@@ -42,9 +42,12 @@ public sealed class PropItem : Component
             .Pressable().OnClick(use).Add(card);
     }
 
+    /// <remarks>Once the power has gone the fill stays as the power's last frame left it; the glow goes out.</remarks>
     protected override void OnLateFrame()
     {
-        coolDownImg.FillAmount = GetAttachedSpell()?.GetCooldownRatioRemaining() ?? 0;
-        glow.SetActive(coolDownImg.FillAmount > 0);
+        var power = GetAttachedSpell();
+        if (power is not null)
+            coolDownImg.FillAmount = power.GetCooldownRatioRemaining();
+        glow.SetActive(power is not null && coolDownImg.FillAmount > 0);
     }
 }

@@ -48,14 +48,17 @@ public sealed class TutorialMessagePlane : Component
     internal static SceneObject Build()
     {
         var plane = new TutorialMessagePlane();
+        var face = new PersonalityMessage();
         return Kit.Box("MessagePlane", 900, 136,
             Kit.Group(Kit.WindowFrame,
-                Kit.Panel("Bubble", "bubble", 750, 128, Kit.Image("Tail", "ui/kit/bubble-tail").Pin(Anchor.Left, -12))
+                Kit.Panel("Bubble", "bubble", 750, 128,
+                        Kit.Image("Tail", "ui/kit/bubble-tail").Pin(Anchor.Left, -12).Ref(out face.tail))
                     .Dock(Anchor.Right),
                 Kit.Box("Speaker", 128, 128,
                     Kit.Panel("Backdrop", "burst-teal", 116, 116),
-                    Kit.Image("Portrait", "portraits/units/general", 112, 112).With(new PersonalityMessage()),
-                    Kit.Panel("Rim", "frame", 132, 132)).Dock(Anchor.Left, -14)).Ref(out plane.doScaleObj),
+                    Kit.Image("Portrait", "portraits/units/general", 112, 112).Ref(out face.portrait),
+                    Kit.Panel("Rim", "frame", 132, 132)).Dock(Anchor.Left, -14).Ref(out face.speaker))
+                .With(face).Ref(out plane.doScaleObj),
             Kit.Text("Text_Message", "", TextStyles.InkLabel, 690, 96).At(75, 2).Ref(out plane.contentTxt)).With(plane).Hidden();
     }
 

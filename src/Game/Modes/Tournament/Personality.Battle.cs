@@ -18,18 +18,26 @@ public sealed partial class Personality
     static Team Army => Game.instance.enemyTeam;
 
     /// <summary>Shows one of the terms in the battle's bubble for a few seconds.</summary>
+    /// <remarks>A taunt is an aside: whatever goes wrong with one is logged, and the battle goes on without it.</remarks>
     public static void Say(string[] sayings)
     {
-        if (sayings.Length == 0 || BattleHud.Current?.messagePlane is not { } bubble)
-            return;
+        try
+        {
+            if (sayings.Length == 0 || BattleHud.Current?.messagePlane is not { } bubble)
+                return;
 
-        string term = CosmeticRng.Pick(sayings);
-        if (!Localization.Has(term) || Localization.Get(term) is not { Length: > 0 } line)
-            return;
+            string term = CosmeticRng.Pick(sayings);
+            if (!Localization.Has(term) || Localization.Get(term) is not { Length: > 0 } line)
+                return;
 
-        bubble.Owner.SetActive(true);
-        bubble.InitMessage(TextContentFormat.HandleTextContentFormat(line));
-        bubble.HideMessagePlane(TauntSeconds);
+            bubble.Owner.SetActive(true);
+            bubble.InitMessage(TextContentFormat.HandleTextContentFormat(line));
+            bubble.HideMessagePlane(TauntSeconds);
+        }
+        catch (Exception error)
+        {
+            Log.Error("Personality saying messed up", error);
+        }
     }
 
     /// <summary>What it says when beaten: one of its lines, or the plain cheer for a line without words; nothing without lines.</summary>

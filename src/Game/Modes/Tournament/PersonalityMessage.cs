@@ -2,12 +2,22 @@ using Vividezi.Battle;
 
 namespace Vividezi.Modes.Tournament;
 
-/// <summary>Turns the face beside a message into the opponent's, in a battle that has one.</summary>
+/// <summary>Gives the speaker beside a message the opponent's face; in a battle without an opponent nobody is shown.</summary>
 public sealed class PersonalityMessage : Component
 {
+    internal Image portrait = null!;
+    internal SceneObject speaker = null!;
+    internal SceneObject tail = null!;
+
     protected override void OnEnabled()
     {
-        if (Level.instance.OrNull()?.personality is { } opponent)
-            Owner.Require<Image>().Sprite = TournamentPictures.ProfileOf(opponent.type);
+        if (Level.instance.OrNull() is not { } level)
+            return;
+
+        var opponent = level.personality;
+        speaker.SetActive(opponent is not null);
+        tail.SetActive(opponent is not null);
+        if (opponent is not null)
+            portrait.Sprite = TournamentPictures.ProfileOf(opponent.type);
     }
 }

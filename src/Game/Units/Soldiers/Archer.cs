@@ -77,11 +77,9 @@ public sealed partial class Archer(ArcherStats stats) : Unit(stats)
         PutBowAway();
     }
 
-    public override void SetSlotsFromCampaignData(Skeleton skeleton)
-    {
-        if (prefabType == Type.ARCHER)
-            Wardrobe.DressFromCampaign(skeleton, isCastleArcher ? SkinableUnit.CASTLE_ARCHER : SkinableUnit.ARCHER);
-    }
+    /// <summary>An elite in the field carries the quiver of the player's archers, the wall's archers their own gear.</summary>
+    public override void SetSlotsFromCampaignData(Skeleton skeleton) =>
+        Wardrobe.DressFromCampaign(skeleton, isCastleArcher ? SkinableUnit.CASTLE_ARCHER : SkinableUnit.ARCHER);
 
     public override void SetSlotsForSkinSelect(Skeleton skeleton, Corvale.Skin skin, int level) =>
         Wardrobe.Dress(skeleton, SkinableUnit.ARCHER, skin, level);

@@ -42,7 +42,8 @@ public class Giant(GiantStats stats) : Unit(stats)
 
     public override void SetSlotsFromCampaignData(Skeleton skeleton)
     {
-        if (prefabType == Type.GIANT)
+        // The boss is a figure of its own, with no club for the upgrades to replace.
+        if (prefabType is Type.GIANT or Type.GIANT_LEADER)
             Wardrobe.DressFromCampaign(skeleton, SkinableUnit.GIANT);
     }
 

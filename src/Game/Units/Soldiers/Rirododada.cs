@@ -17,6 +17,7 @@ public sealed class Rirododada(RirododadaStats stats) : Unit(stats)
     readonly SceneObject rageParticleEffect = EffectLooks.Build("Rage").Hidden();
 
     float jumpAttackDamage;
+    /// <summary>When the last leap began. It outlives a return to the pool, so falling in battle does not refresh it.</summary>
     float lastJumpAttack;
     bool hasJumpAttackHit;
 
@@ -33,7 +34,6 @@ public sealed class Rirododada(RirododadaStats stats) : Unit(stats)
         runningDrag *= 1 - stats.rirododadaSpeedPercentagePerLevel * speedLevel;
         attackDamage = MathF.Floor(attackDamage * strength);
         jumpAttackDamage = MathF.Floor(stats.jumpAttackDamage * strength);
-        lastJumpAttack = float.NegativeInfinity;
     }
 
     /// <summary>Leaps forward and strikes, if the last leap is long enough ago.</summary>

@@ -14,6 +14,7 @@ public sealed partial class Zevirove
 
     readonly List<Unit> unitsToDamage = [];
 
+    /// <summary>When the last blast began; like the summons' clock, it outlives a return to the pool.</summary>
     float lastStunCast;
 
     /// <summary>Starts a blast; false when none is ready or the wizard is busy.</summary>

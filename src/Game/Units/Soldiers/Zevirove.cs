@@ -18,7 +18,6 @@ public sealed partial class Zevirove(ZeviroveStats stats) : Unit(stats)
         if (team.HasAvatar(TournamentData.AvatarType.ZEVIROVE))
             health = maxHealth *= AvatarHealthFactor;
 
-        lastStunCast = lastSummonCast = float.NegativeInfinity;
         minions.Clear();
         maxMinions = MinionLimit();
     }

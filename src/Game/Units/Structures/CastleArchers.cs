@@ -2,7 +2,9 @@ using Vividezi.Battle;
 
 namespace Vividezi.Units;
 
-/// <summary>The four archers of a wall. One steps up to shoot for every three soldiers who shelter behind it.</summary>
+/// <summary>
+/// The four archers of a wall. One steps up to shoot for every three soldiers who shelter behind it, the nearest row first.
+/// </summary>
 public sealed class CastleArchers
 {
     public const int NUM_CASTLE_ARCHERS = 4;
@@ -42,10 +44,10 @@ public sealed class CastleArchers
         for (int row = 0; row < archers.Count; row++)
         {
             var archer = archers[row];
-            archer.isCastleArcherActivated = row < posted;
-            archer.ai.SetWaypoint(row < posted ? Post(row) : BehindWall(isDeserted ? OutOfSightBehindWall : WaitBehindWall, row));
             if (!level.ShouldUnitCheer(archer) && !level.ShouldUnitStandStill(archer))
                 archer.ai.Update();
+            archer.isCastleArcherActivated = row < posted;
+            archer.ai.SetWaypoint(row < posted ? Post(row) : BehindWall(isDeserted ? OutOfSightBehindWall : WaitBehindWall, row));
         }
     }
 
@@ -68,6 +70,9 @@ public sealed class CastleArchers
         return count;
     }
 
-    Vector2 BehindWall(float distance, int row) =>
-        new(team.wall.X - distance * team.direction, Team.GetYPositionFromRow(row, NUM_CASTLE_ARCHERS));
+    /// <summary>The middle of one of four equal bands of the field's depth, counted from the near edge.</summary>
+    static float RowY(int row) =>
+        Game.BATTLEFIELD_BOTTOM + (Game.BATTLEFIELD_TOP - Game.BATTLEFIELD_BOTTOM) * (row + 0.5f) / NUM_CASTLE_ARCHERS;
+
+    Vector2 BehindWall(float distance, int row) => new(team.wall.X - distance * team.direction, RowY(row));
 }

@@ -33,6 +33,7 @@ public class Statue(StatueStats stats, StatueLook look) : Structure(stats)
         base.Init(team);
         directionFacing = team.direction;
         lastPassiveIncomeTime = Time.Now;
+        Log.Info($"STATUE HEALTH: {healthBar?.Owner.Name} {team.direction}");
     }
 
     /// <summary>Leaves the army. The fall itself belongs to the end of the battle.</summary>

@@ -13,6 +13,7 @@ public sealed partial class Zombie
 
     bool hasPounceHit;
     float pouncePower;
+    /// <summary>When the last leap began. Unlike the other clocks of its attacks, it outlives a return to the pool.</summary>
     float lastPounceAttack;
 
     public bool CanPounce => stats.canPounce && !isInCrawlMode;
@@ -32,7 +33,7 @@ public sealed partial class Zombie
 
     public bool IsInPounceAttack() => IsPlaying(stats.pounceAttackAnimations, PounceEnd);
 
-    /// <summary>Bowls over the first enemy who stands where the zombie has just broken out of the ground.</summary>
+    /// <summary>Trips the first enemy who stands where the zombie has just broken out of the ground.</summary>
     public void KnockBackAroundRise()
     {
         foreach (var enemy in team.enemyTeam.units)
@@ -41,7 +42,7 @@ public sealed partial class Zombie
                 continue;
 
             enemy.Damage(attackDamage, DirectionTo(enemy), this, isHeadShot: false, isBlockable: true, DAMAGE_TYPE.NORMAL);
-            KnockDown(enemy, KnockDownSeconds);
+            enemy.Stun(KnockDownSeconds, shouldFall: true);
             return;
         }
     }
@@ -90,7 +91,7 @@ public sealed partial class Zombie
 
     void ResetAttacks()
     {
-        lastPounceAttack = lastSummonTime = lastConvertEndTime = float.NegativeInfinity;
+        lastSummonTime = lastConvertEndTime = float.NegativeInfinity;
         numberOfSummons = 0;
         currentConversionChannel = null;
     }

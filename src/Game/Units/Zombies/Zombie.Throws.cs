@@ -43,14 +43,11 @@ public sealed partial class Zombie
             SpawnArrow();
     }
 
+    /// <summary>Sends a curse at the target to drag it over; a statue cannot be dragged, so the throw is spent.</summary>
     void Convert()
     {
-        // Stone cannot be dragged, and a converter that waited for it would never attack again.
-        if (ai.target is not { rigidbody2d: not null } victim)
-        {
-            SpawnArrow();
+        if (ai.target is not { } victim || victim.type == Type.STATUE)
             return;
-        }
 
         currentConversionChannel = AssetCache.GetEffect(ConversionChannel.EffectName).Require<ConversionChannel>();
         currentConversionChannel.ChannelStart(this, victim);

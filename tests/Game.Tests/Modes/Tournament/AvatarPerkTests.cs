@@ -85,7 +85,9 @@ public sealed class AvatarPerkTests
 
     static float MinionsOfOneSummons(TestGame game)
     {
-        game.Spawn<Zevirove>(ZEVIROVE, Player, -20).Steered().CastSummon();
+        var wizard = game.Spawn<Zevirove>(ZEVIROVE, Player, -20).Steered();
+        game.Wait(Zevirove.SUMMON_COOLDOWN);
+        wizard.CastSummon();
         game.Wait(2);
         return Player.NumberOfUnitsOfType(MINION);
     }

@@ -64,6 +64,30 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void In_a_battle_without_an_opponent_a_message_shows_no_face()
+    {
+        using var game = Against(null);
+
+        Level.instance.ShowTutorialMessage("Arena Tip");
+        game.Wait(1);
+
+        Assert.Equal(Localization.Get("Arena Tip"), game.TextOf("Text_Message"));
+        Assert.False(game.IsShowing("Speaker/Portrait"));
+    }
+
+    [Fact]
+    public void A_taunt_that_goes_wrong_is_logged_and_the_battle_goes_on()
+    {
+        using var game = Against(new() { startOfBattle = ["Taunt NERD Power 1"] });
+
+        var errors = game.ErrorsOf(() => Say([null!]));
+        game.Wait(1);
+
+        Assert.Contains(errors, error => error.StartsWith("Personality saying messed up", StringComparison.Ordinal));
+        Assert.Equal(Localization.Get("Taunt NERD Power 1"), game.TextOf("Text_Message"));
+    }
+
+    [Fact]
     public void What_an_opponent_says_leaves_its_battle_as_it_would_go_in_silence()
     {
         string Fight(string[] taunts)
