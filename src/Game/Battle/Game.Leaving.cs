@@ -1,3 +1,4 @@
+using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using Vividezi.Shell;
 using static Vividezi.PlayerData.Corvale.Skin;
@@ -89,7 +90,7 @@ public sealed partial class Game
                 CloseZombieRun();
                 break;
             case Level.GAME_TYPE.TOURNAMENT:
-                if (!HasPlayerWon)
+                if (!HasPlayerWon && TournamentLevel.IsRoundUnderWay)
                     TournamentData.FinishTournament();
                 Carrier.targetUIType = UIType.TournamentPlane;
                 break;
@@ -122,7 +123,8 @@ public sealed partial class Game
             case Level.GAME_TYPE.DODODEZ_ORIZO:
                 return;
             case Level.GAME_TYPE.TOURNAMENT:
-                TournamentData.FinishTournament();
+                if (TournamentLevel.IsRoundUnderWay)
+                    TournamentData.FinishTournament();
                 Carrier.targetUIType = UIType.TournamentPlane;
                 break;
             case Level.GAME_TYPE.CAMPAIGN when !CampaignData.isCampaignFinished:

@@ -161,4 +161,39 @@ public sealed class OldBattleTests
         Game.instance.Win();
         game.LeaveOldResult();
     }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("forfeited")]
+    public void The_debug_duel_leaves_a_tournament_under_way_as_it_was(string outcome)
+    {
+        using var game = TestGame.InScene(OldScenes.Debug, Old with { IsDev = true }, () => TestGame.SaveTournament(roundsLeft: 3));
+        var saved = Store.GetString("tournament");
+
+        game.Click("Button_TestGamer");
+        game.WaitForScene(OldScenes.Game);
+        game.SkipIntro();
+        switch (outcome)
+        {
+            case "won":
+                Game.instance.Win();
+                break;
+            case "lost":
+                Game.instance.Lose();
+                break;
+            default:
+                game.Click("Button_Pause");
+                game.Click("PauseMenu/Button_Quit");
+                game.Click("AreYouSure/Button_Yes");
+                break;
+        }
+
+        if (outcome != "forfeited")
+            game.LeaveOldResult();
+        game.WaitForScene(OldScenes.Tournament);
+
+        Assert.Equal(saved, Store.GetString("tournament"));
+        Assert.Equal((3, true), (TournamentData.tier, TournamentData.hasStarted));
+    }
 }

@@ -45,16 +45,35 @@ public class OldMainMenuTests
     [Theory]
     [InlineData("Ann", 1, "Button_Leaderboard")]
     [InlineData("", 0, "Button_SignIn")]
-    public void Signing_in_offers_the_leaderboard_or_another_try(string name, int stored, string offered)
+    public void Signing_in_waits_for_its_button_and_offers_the_leaderboard_or_another_try(string name, int stored, string offered)
     {
         using var settings = new TemporarySettings(
             $$"""{ "playerName": "{{name}}", "links": { "leaderboard": "https://example.org/best" } }""");
         using var game = TestGame.InOldScene(OldScenes.MainMenu, options: new TestGameOptions { SettingsPath = settings.Path });
+        game.Wait(1);
+        Assert.Equal(-1, Store.GetInt("IOSLogin", -1));
 
+        game.Click("Button_SignIn");
+        Assert.Equal(stored, Store.GetInt("IOSLogin", -1));
         game.Click(offered);
 
-        Assert.Equal(stored, Store.GetInt("IOSLogin", -1));
         Assert.Equal(stored, game.OpenedLinks.Count);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
+    public void Only_a_quick_second_press_of_the_back_key_leaves_the_game(float pause, bool quits)
+    {
+        using var game = TestGame.InOldScene(OldScenes.MainMenu);
+        game.Press(Key.Escape);
+        game.Wait(pause);
+        game.Press(Key.Escape);
+        game.Wait(0.05f);
+        Assert.False(App.IsQuitting);
+
+        game.Wait(0.1f);
+        Assert.Equal(quits, App.IsQuitting);
     }
 
     [Fact]

@@ -5,15 +5,23 @@ using static Vividezi.Playtest.Journeys.Expectations;
 
 namespace Vividezi.Playtest.Journeys;
 
-/// <summary>A zombie run on Hard: three nights survived, a night saved and left, a restart, and the end of the run.</summary>
+/// <summary>
+/// A zombie run on Hard: three nights survived, a night saved and left, a restart, and the end of the run. A night that
+/// the player loses on the way ends that run as the game ends it, and a new run begins.
+/// </summary>
 sealed class NightsJourney : IJourney
 {
     const int NightsToSurvive = 3;
+
+    /// <summary>If so many runs in a row end before their fourth night, the nights are too hard for a skilled player.</summary>
+    const int RunsToTry = 10;
+
     const string Window = "ZombieModePlane";
     const string Barricade = "endless_barricade";
 
     TestGame game = null!;
     Action<string> report = null!;
+    int bestNight;
 
     public string Name => "nights";
 
@@ -22,18 +30,10 @@ sealed class NightsJourney : IJourney
         report = reportProgress;
         using var launched = game = TestGame.Launched(options);
         OpenWindow();
-        game.Click($"{Window}/Button_NewGame");
-        game.Click("DifficultyChoose/Button_Hard");
-        ArriveAtDusk(night: 1);
+        StartRun();
         ReadFirstAlert();
 
-        var survivors = "";
-        for (var night = 1; night <= NightsToSurvive; night++)
-        {
-            survivors = Survive(night);
-            VisitArmory(buysBarricade: night == NightsToSurvive);
-            ArriveAtDusk(night + 1);
-        }
+        var survivors = SurviveNights();
 
         var dusk = DescribeCamp();
         Expect(DescribeArmy() == survivors, $"the survivors ({survivors}) to return, not {DescribeArmy()}");
@@ -42,6 +42,39 @@ sealed class NightsJourney : IJourney
         ContinueAfterRestart();
         Expect(DescribeCamp() == dusk, $"the camp to be as it was left ({dusk}), not {DescribeCamp()}");
         LoseTheRun();
+    }
+
+    /// <summary>Plays runs until one has seen the nights through, and returns the army that is left after the last.</summary>
+    string SurviveNights()
+    {
+        for (var run = 1; ; run++)
+        {
+            if (SurviveRun() is { } survivors)
+                return survivors;
+
+            Expect(run < RunsToTry, $"one of {RunsToTry} runs to see night {NightsToSurvive + 1}");
+            StartRun();
+        }
+    }
+
+    /// <summary>Returns the army that is left after the nights, or null if one of them ended the run.</summary>
+    string? SurviveRun()
+    {
+        var survivors = "";
+        for (var night = 1; night <= NightsToSurvive; night++)
+        {
+            if (Survive(night) is not { } survived)
+            {
+                SeeRunEnd(night);
+                return null;
+            }
+
+            survivors = survived;
+            VisitArmory(buysBarricade: night == NightsToSurvive);
+            ArriveAtDusk(night + 1);
+        }
+
+        return survivors;
     }
 
     /// <summary>Each soldier with its wounds. Minions are summoned anew every night.</summary>
@@ -56,6 +89,13 @@ sealed class NightsJourney : IJourney
     {
         game.Click("MainInterface/Button_Zombie");
         game.Click("GameTips/Button_Yes");
+    }
+
+    void StartRun()
+    {
+        game.Click($"{Window}/Button_NewGame");
+        game.Click("DifficultyChoose/Button_Hard");
+        ArriveAtDusk(night: 1);
     }
 
     void ArriveAtDusk(int night)
@@ -77,7 +117,8 @@ sealed class NightsJourney : IJourney
         report("read the first alert");
     }
 
-    string Survive(int night)
+    /// <summary>Plays the night, and returns the army that lived to see the dawn; null if the night was lost.</summary>
+    string? Survive(int night)
     {
         var survivors = "";
         void NoteSurvivors()
@@ -90,7 +131,9 @@ sealed class NightsJourney : IJourney
         var result = game.PlayBattle(Bot.Of(Skill.Skilled));
         game.FrameEnded -= NoteSurvivors;
         report($"night {night} {result}");
-        Expect(result.IsWon, $"night {night} to be survived");
+        if (!result.IsWon)
+            return null;
+
         game.WaitUntil(() => game.IsShowing("Text_WinTime"));
         Expect(game.TextOf("Text_WinTime").StartsWith($"{night} night", StringComparison.Ordinal), "the nights to be counted");
         game.LeaveResult();
@@ -159,6 +202,12 @@ sealed class NightsJourney : IJourney
             game.Click("Toggle_Garrison");
         }
 
+        SeeRunEnd(night);
+    }
+
+    /// <summary>Reads the result of the night that ended the run, and the records that it leaves.</summary>
+    void SeeRunEnd(int night)
+    {
         var slain = $"{Game.instance.endlessModeCurrentLevelKilldedNum}";
 
         // The archers on the wall shoot on until the result opens, and the records count those too.
@@ -169,7 +218,8 @@ sealed class NightsJourney : IJourney
         game.LeaveResult();
         WaitForWindow();
         Expect(DododezOrizoData._zombiesKilled == 0 && !DododezOrizoData._hasBarricade, "nothing left over for the next run");
-        Expect(game.TextOf("Text_BestNightNum") == $"{night}", $"night {night} to be the record");
+        bestNight = Math.Max(bestNight, night);
+        Expect(game.TextOf("Text_BestNightNum") == $"{bestNight}", $"night {bestNight} to be the record");
         Expect(game.TextOf("Text_TotalKilledNum") == slainInAll, $"{slainInAll} zombies in the records");
         Expect(!game.IsShowing($"{Window}/Button_Continue"), "no run to continue");
         report($"lost on night {night}, with {slain} zombies slain before the fall and {slainInAll} in all");

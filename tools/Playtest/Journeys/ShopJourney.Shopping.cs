@@ -194,28 +194,45 @@ sealed partial class ShopJourney
         report($"Watched cards until the stars made a chest, and took its four prizes: {gems} gems");
     }
 
+    /// <summary>Buys the first leaf skin that the chests have not brought, and equips one that the next level can train.</summary>
     Corvale.Skin BuyAndEquipLeafSkin()
     {
-        // Chests may have brought some already. These are the kinds that the next level lets the player train.
-        var skin = SkinPreview.Kinds[..3].ToArray()
-            .Select(kind => SkinData.GetSkins(kind)![1])
-            .First(leaf => !SkinData.IsPurchased(leaf));
-        var gems = ShopData.gems;
+        const int KindsTrainedNext = 3;
+
+        var leaves = SkinPreview.Kinds.ToArray().Select(kind => SkinData.GetSkins(kind)![1]).ToArray();
         game.Click("Tab_Skin");
+        var bought = Array.Find(leaves, leaf => !SkinData.IsPurchased(leaf));
+        if (bought is null)
+            report("The chests had brought every leaf skin");
+        else
+            Buy(bought);
+
+        // Leaves come in the order of the kinds, so if the one bought cannot be trained next, the first can, and is owned.
+        var skin = Array.IndexOf(leaves, bought) is >= 0 and < KindsTrainedNext ? bought! : leaves[0];
         game.Click($"Role_{skin.unit}");
-        game.Click("Skin1/Button_SkinItem");
-        game.Click("Button_Buy");
-        ExpectGems(gems - skin.cost);
-        Expect(game.IsShowing("Skin1/Image_Equipped"));
-        foreach (var cell in (string[])["Skin0", "Skin1"])
+
+        // A leaf from a chest is not worn yet, and is put on before it is taken off and on again.
+        string[] cells = game.IsShowing("Skin1/Image_Equipped") ? ["Skin0", "Skin1"] : ["Skin1", "Skin0", "Skin1"];
+        foreach (var cell in cells)
         {
             game.Click($"{cell}/Button_SkinItem");
             game.Click("Button_Equip");
             Expect(game.Find("Image_Equipped").IsWithin(game.Find(cell)));
         }
 
-        report($"Bought and equipped {game.TextOf("Text_Title")}");
+        report($"Equipped {game.TextOf("Text_Title")}");
         return skin;
+    }
+
+    void Buy(Corvale.Skin skin)
+    {
+        var gems = ShopData.gems;
+        game.Click($"Role_{skin.unit}");
+        game.Click("Skin1/Button_SkinItem");
+        game.Click("Button_Buy");
+        ExpectGems(gems - skin.cost);
+        Expect(game.IsShowing("Skin1/Image_Equipped"));
+        report($"Bought {game.TextOf("Text_Title")}");
     }
 
     void TrainAtDiscount(Corvale.Skin skin)

@@ -20,8 +20,8 @@ public sealed partial class LoadingScreen : Component
     static bool IsUnderWay => loadingAsyncOperation is { IsDone: false } && SceneLoader.IsLoading;
 
     /// <summary>
-    /// The sequence that changes scene, to be run on an object of the scene that is left. The overlay shows whatever
-    /// <paramref name="shouldShowLoadingImage"/> says, and a request made during another load is dropped.
+    /// The sequence that changes scene, to be run on an object of the scene that is left. The overlay shows for every
+    /// load, whatever <paramref name="shouldShowLoadingImage"/> says, and a request made during another load is dropped.
     /// </summary>
     public static IEnumerable<Wait> LoadLevel(string levelName, bool shouldShowLoadingImage, float minimumLoadingTime)
     {

@@ -37,6 +37,7 @@ public sealed partial class DebugController : Component
     static void TestGamerPersonality()
     {
         Game.personalityToLoad = TournamentData.data.personalities[Personality.Type.GAMER];
+        TournamentLevel.isFriendlyToLoad = true;
         LoadLevel(DuelField);
     }
 

@@ -3,7 +3,7 @@ using Vividezi.Shell;
 
 namespace Vividezi.Legacy;
 
-/// <summary>Signs the player in, and offers the leaderboard or another try.</summary>
+/// <summary>Signs the player in when he asks, and offers the leaderboard or another try.</summary>
 public sealed class IOSMainMenu : Component
 {
     const string SignedInKey = "IOSLogin";
@@ -15,6 +15,9 @@ public sealed class IOSMainMenu : Component
     public static SceneObject Build()
     {
         var menu = new IOSMainMenu();
+
+        // The sign-in button is in sight from the start: nothing else signs the player in, so hiding it would leave him
+        // no way to the leaderboard.
         return Kit.Row(8,
             Kit.RoundButton("Button_SignIn", "user", Hue.Parchment).OnClick(menu.Login).Ref(out menu.signinButton),
             Kit.RoundButton("Button_Leaderboard", "leaderboard", Hue.Parchment).OnClick(() => Outside.Account.ShowLeaderboard())
@@ -32,6 +35,4 @@ public sealed class IOSMainMenu : Component
         if (isSignedIn)
             leaderboardButton.SetActive(true);
     });
-
-    protected override void OnStart() => signinButton.SetActive(false);
 }

@@ -34,7 +34,7 @@ public sealed partial class TitleMenu
             rating,
             languages,
             OutsideRewardPanel.Build(),
-            Preloader.Build(rating, languages)).With(menu);
+            Preloader.Build(rating, languages)).With(menu).With(new DoubleBackToQuit());
     }
 
     static ChangePositionAndScaleByScreen AtOnWideScreens(float x) => new() { targetPosition = new Vector3(x, 0, 0) };
@@ -53,7 +53,7 @@ public sealed partial class TitleMenu
     {
         var community = new OpenUrl();
         return Kit.Row(8,
-            IOSMainMenu.Build().Ref(out menu.account),
+            IOSMainMenu.Build(),
             AndroidLeaderboardButton.Build(),
             Kit.RoundButton("Button_Community", "share", Hue.Parchment).With(community).With(new DisableForOtherStore())
                 .OnClick(() => community.OpenURL(Links.Community)).ShownIf(Links.CanOpen(Links.Community)),

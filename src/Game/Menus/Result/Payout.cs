@@ -1,4 +1,5 @@
 using Vividezi.Battle;
+using Vividezi.Modes.Tournament;
 using Vividezi.PlayerData;
 using static Vividezi.PlayerData.AchievementsData;
 
@@ -67,6 +68,9 @@ public sealed record Payout(int Gems, int Stars, int StarsBefore)
 
     static Payout WinTournamentRound()
     {
+        if (!TournamentLevel.IsRoundUnderWay)
+            return Grant(LootBoxData.STARS_FOR_TOURNAMNET);
+
         TournamentData.ProgressToNextRound();
         CampaignData.Save();
         return Grant(TournamentData.HasWonTournament()

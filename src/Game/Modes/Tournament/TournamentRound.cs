@@ -55,5 +55,6 @@ public static class TournamentRound
         CampaignData.Save();
         Game.levelToLoad = LevelFolder + field.levelName;
         Game.personalityToLoad = opponent;
+        TournamentLevel.isFriendlyToLoad = false;
     }
 }

@@ -3,16 +3,11 @@ namespace Vividezi.Shell;
 /// <summary>The main menu's window stack: the top window is on the front root, the others visible on the back root.</summary>
 public sealed partial class UIMainController : Component
 {
-    const float _countDown = 0.5f;
-    const float QuitDelay = 0.1f;
-
     readonly Stack<UIType> windowStack = new();
 
     GameUIRoot uiRootBack = null!;
     GameUIRoot uiRootFrontMain = null!;
     GameUIRoot uiRootHelp = null!;
-    bool _isFirstClick;
-    float _endTime;
 
     public static UIMainController instance { get; private set; } = null!;
 
@@ -25,7 +20,8 @@ public sealed partial class UIMainController : Component
                 .With(Kit.Group(GameUIRoot.BackBackground, home).With(new Canvas())),
             GameUIRoot.Build(GameUIRoot.Front, CanvasOrder.FrontWindows),
             GameUIRoot.Build(GameUIRoot.Help, CanvasOrder.Help))
-        .With(new UIMainController());
+        .With(new UIMainController())
+        .With(new DoubleBackToQuit());
 
     public UIType GetCurrentUIType() => windowStack.TryPeek(out var kind) ? kind : UIType.UnKnown;
 
@@ -93,35 +89,9 @@ public sealed partial class UIMainController : Component
         helpStack = new WindowStack(uiRootHelp);
     }
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape))
-            OnBackKey();
-        if (_isFirstClick && Time.Now >= _endTime)
-            _isFirstClick = false;
-    }
-
     protected override void OnDestroyed()
     {
         if (instance == this)
             instance = null!;
-    }
-
-    static IEnumerable<Wait> QuitSoon()
-    {
-        yield return Wait.Seconds(QuitDelay);
-        App.Quit();
-    }
-
-    void OnBackKey()
-    {
-        if (_isFirstClick)
-        {
-            Run(QuitSoon());
-            return;
-        }
-
-        _isFirstClick = true;
-        _endTime = Time.Now + _countDown;
     }
 }
