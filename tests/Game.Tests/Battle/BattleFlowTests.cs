@@ -234,6 +234,16 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void A_battle_sets_up_and_starts_without_a_warning()
+    {
+        // The log is kept only for a developer.
+        using var game = TestGame.InBattle("Level3", options: new TestGameOptions { IsDev = true });
+        game.Wait(2);
+
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
     public void A_sound_played_at_the_camera_is_heard_wherever_the_camera_is()
     {
         using var game = TestGame.InSandbox();

@@ -29,6 +29,9 @@ public sealed partial class TestGame : IDisposable
     public TestGameOptions Options { get; }
     public IStoreBackend Saved { get; }
 
+    /// <summary>What the game has warned of so far; unlike an error, a warning does not end the run.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>The addresses that the game asked a browser to show.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -162,6 +165,8 @@ public sealed partial class TestGame : IDisposable
     {
         if (level == Log.Level.Error)
             (expectedErrors ?? errors).Add(message);
+        else if (level == Log.Level.Warning)
+            Warnings.Add(message);
     }
 
     void ThrowOnErrors()

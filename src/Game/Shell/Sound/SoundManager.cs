@@ -104,7 +104,9 @@ public sealed class SoundManager : Component
     protected override void OnDisabled() =>
         EventDispatcher.Events.RemoveEventListener(EventStringEnum.OnVolumeChanged, CheckVolumeForGame);
 
-    protected override void OnStart()
+    // Set up on creation rather than at the first frame: the battle lays out its field while its scene is enabled, and
+    // the castle archers it makes then already announce themselves.
+    protected override void OnCreated()
     {
         if (instance.Exists())
         {
