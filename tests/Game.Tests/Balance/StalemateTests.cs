@@ -11,8 +11,8 @@ public class StalemateTests
     /// holding its line with too small an army to march, until its late reinforcements set it going.
     /// </summary>
     [Theory]
-    [InlineData(1, 340)]
-    [InlineData(2, 83)]
+    [InlineData(1, 144)]
+    [InlineData(2, 195)]
     public void A_casual_player_who_has_spent_everything_on_the_salt_waste_still_sees_the_battle_end(int difficulty, int seed)
     {
         var result = new Fixture("Level10", Skill.Casual, difficulty).Play(seed);
